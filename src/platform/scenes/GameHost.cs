@@ -50,6 +50,7 @@ public static class GameHost
         store.Load();
         Prefs.Use(store);
         Analytics.Open(DataFolder.Current);
+        Services.Reset();
         World.SceneLoaded += _ => Prefs.SaveIfDirty();
         registerContent();
         var first = World.Definition(0) ?? throw new InvalidOperationException("no scene at build position 0");
@@ -70,6 +71,7 @@ public static class GameHost
     {
         if (!focused) Input.ReleaseAll();
         World.ApplicationPause(!focused);
+        Services.FocusChanged(focused);
         if (!focused) Prefs.SaveIfDirty();
     }
 
