@@ -10,13 +10,22 @@ internal sealed class ServiceRig : IDisposable
     public readonly List<string> Events = new();
     public AdsManagerWrapper Ads = null!;
 
-    private ServiceRig(string dataDir) => DataDir = dataDir;
+    private readonly bool ownsDir;
+
+    private ServiceRig(string dataDir, bool ownsDir)
+    {
+        DataDir = dataDir;
+        this.ownsDir = ownsDir;
+    }
+
+    public static string ScratchDir() => Path.Combine(Path.GetTempPath(), "vandrel-services-" + Guid.NewGuid().ToString("N"));
 
     public static LocalAdService Service => (LocalAdService)Vandrel.Platform.Services.Ads;
 
     public static ServiceRig Boot(AdFill fill = AdFill.Fill, Action<Scene>? build = null, string? dataDir = null, bool wrapper = true, bool network = false, Action? content = null)
     {
-        var rig = new ServiceRig(dataDir ?? Path.Combine(Path.GetTempPath(), "vandrel-services-" + Guid.NewGuid().ToString("N")));
+        // A folder handed in outlives the rig, for tests of a second run.
+        var rig = new ServiceRig(dataDir ?? ScratchDir(), ownsDir: dataDir is null);
         AdsManagerWrapper.oru = false;
         GameHost.Boot(new GameOptions { DataDirectory = rig.DataDir, Ads = fill, Network = network }, () =>
         {
@@ -83,6 +92,11 @@ internal sealed class ServiceRig : IDisposable
     {
         GameHost.Shutdown();
         Clock.Scale = 1f;
-        try { Directory.Delete(DataDir, recursive: true); } catch (IOException) { }
+        if (ownsDir) DeleteDir(DataDir);
+    }
+
+    public static void DeleteDir(string dir)
+    {
+        try { Directory.Delete(dir, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
     }
 }
