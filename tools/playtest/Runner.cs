@@ -204,20 +204,20 @@ public sealed class Runner
         switch (what)
         {
             case "pref":
-            {
-                string key = line.Arg(1), want = line.Arg(2);
-                object? have = Prefs.Store.Raw(key);
-                string haveText = have switch
                 {
-                    null => "(absent)",
-                    float f => f.ToString(CultureInfo.InvariantCulture),
-                    int i => i.ToString(CultureInfo.InvariantCulture),
-                    _ => have.ToString() ?? "",
-                };
-                bool ok = want == "absent" ? have is null : haveText == want;
-                if (!ok) throw new ScriptError(line, $"preference {key} is {haveText}, not {want}");
-                break;
-            }
+                    string key = line.Arg(1), want = line.Arg(2);
+                    object? have = Prefs.Store.Raw(key);
+                    string haveText = have switch
+                    {
+                        null => "(absent)",
+                        float f => f.ToString(CultureInfo.InvariantCulture),
+                        int i => i.ToString(CultureInfo.InvariantCulture),
+                        _ => have.ToString() ?? "",
+                    };
+                    bool ok = want == "absent" ? have is null : haveText == want;
+                    if (!ok) throw new ScriptError(line, $"preference {key} is {haveText}, not {want}");
+                    break;
+                }
             case "event":
                 if (!Analytics.Events.Contains(line.Arg(1))) throw new ScriptError(line, $"event {line.Arg(1)} was not logged");
                 break;

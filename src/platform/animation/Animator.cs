@@ -21,6 +21,8 @@ public sealed class Animator : Component
 
     public string CurrentState { get; private set; } = "";
 
+    public bool HasState(string name) => true;
+
     public void SetBool(string name, bool value)
     {
     }
