@@ -64,7 +64,8 @@ public sealed partial class Animator
 
     private void Tick(StatePlayback p, float dt)
     {
-        p.Previous = p.Normalized;
+        if (p.Fresh) p.Fresh = false;
+        else p.Previous = p.Normalized;
         var s = p.State;
         if (s is null) return;
         float length = LengthOf(p);

@@ -8,6 +8,9 @@ internal sealed class StatePlayback
     public float Previous;
     public bool Entered;
 
+    /// <summary>Not yet stepped since it started: the first step keeps the start's previous time.</summary>
+    public bool Fresh;
+
     public void Start(AnimatorState state, float normalized)
     {
         State = state;
@@ -15,6 +18,7 @@ internal sealed class StatePlayback
         // Just below the start, so an event keyed at the very start fires on the first step.
         Previous = normalized - 1e-6f;
         Entered = false;
+        Fresh = true;
     }
 
     public void Clear()
