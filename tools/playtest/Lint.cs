@@ -83,7 +83,7 @@ public static class Lint
     {
         if (animator is null) return;
         foreach (var s in states)
-            if (!animator.HasState(s)) problems.Add($"{where}: {PathOf(n)}: animator has no state \"{s}\"");
+            if (!animator.HasState(0, Animator.StringToHash(s))) problems.Add($"{where}: {PathOf(n)}: animator has no state \"{s}\"");
     }
 
     private static string PathOf(Node n)
