@@ -24,7 +24,7 @@ public sealed class Atmosphere
     /// <summary>Used when the scene has no enabled sun light.</summary>
     public Color SunColor { get; set; } = new(1f, 0.93f, 0.8f);
 
-    public float SunIntensity { get; set; } = 1.15f;
+    public float SunIntensity { get; set; } = 1f;
 
     /// <summary>The way sunlight travels (from the sun towards the ground); used when the scene has no enabled sun light.</summary>
     public Vector3 SunDirection { get; set; } = Vector3.Normalize(new Vector3(-0.45f, -0.7f, 0.55f));
@@ -44,10 +44,10 @@ public sealed class Atmosphere
     public float FogMax { get; set; } = 0.9f;
 
     /// <summary>Fill light from above (cool sky).</summary>
-    public Color AmbientSky { get; set; } = new(0.50f, 0.60f, 0.78f);
+    public Color AmbientSky { get; set; } = new(0.42f, 0.50f, 0.66f);
 
     /// <summary>Fill light from below (warm bounce off the ground).</summary>
-    public Color AmbientGround { get; set; } = new(0.40f, 0.34f, 0.28f);
+    public Color AmbientGround { get; set; } = new(0.34f, 0.29f, 0.24f);
 
     public bool Clouds { get; set; } = true;
 

@@ -6,7 +6,7 @@ public sealed class Light : Component
 {
     public LightKind Kind = LightKind.Sun;
     public Color Color = new(1f, 0.95f, 0.85f);
-    public float Intensity = 1.1f;
+    public float Intensity = 1f;
     public float Range = 10f;
     public bool Shadows = true;
     /// <summary>How far from the camera the sun's shadows reach, in metres.</summary>
