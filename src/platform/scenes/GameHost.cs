@@ -38,6 +38,7 @@ public static class GameHost
         Options = options;
         QuitRequested = false;
         World.Reset();
+        UiSystem.Install();
         Input.Reset();
         Device.Reset();
         Listener.Volume = 1f;
