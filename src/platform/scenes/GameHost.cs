@@ -38,6 +38,7 @@ public static class GameHost
         Options = options;
         QuitRequested = false;
         World.Reset();
+        UiSystem.Install();
         Input.Reset();
         Device.Reset();
         Listener.Volume = 1f;
@@ -52,6 +53,9 @@ public static class GameHost
         Analytics.Open(DataFolder.Current);
         Services.Reset();
         World.SceneLoaded += _ => Prefs.SaveIfDirty();
+        UiSystem.Install();
+        RenderHooks.ScreenUi = () => UiSystem.DrawList;
+        RenderHooks.WorldUi = () => UiSystem.WorldCanvases;
         registerContent();
         var first = World.Definition(0) ?? throw new InvalidOperationException("no scene at build position 0");
         World.LoadNow(first);
