@@ -101,7 +101,7 @@ public sealed class AdOverlay : Component, IAdPresenter
         for (int i = banners.Count - 1; i >= 0; i--)
         {
             var b = banners[i];
-            if (b is LocalBannerView { IsDestroyed: true }) banners.RemoveAt(i);
+            if (b.IsDestroyed) banners.RemoveAt(i);
             else if (b.IsDisplayed) shown = b;
         }
         Banner.SetActive(shown is not null);

@@ -39,11 +39,11 @@ public static class AdPictures
         for (int i = 0; i < 9; i++)
             stage.Add(Moving(Shape("wave", 140 + i * 210, 780 + i % 3 * 90, 190, 14, Color.White.WithAlpha(0.4f), 7), AdMotion.Move.Sway, 36, 0.3f, i * 0.17f));
 
-        var ship = Group("ferry", 0, 0, 560, 300);
+        var ship = Group("ferry", 280, 150, 560, 300);
         ship.Add(
             Moving(Shape("smoke", 430, 20, 46, 46, Color.White.WithAlpha(0.7f), circle: true), AdMotion.Move.Rise, 140, 0.6f),
             Moving(Shape("smoke", 440, 20, 36, 36, Color.White.WithAlpha(0.7f), circle: true), AdMotion.Move.Rise, 140, 0.6f, 0.5f),
-            Shape("funnel", 430, 80, 70, 100, Palette.Terracotta, 10),
+            Shape("funnel", 430, 80, 70, 100, Palette.Gold, 10),
             Shape("funnel band", 430, 50, 72, 20, Palette.DeepSlate, 4),
             Shape("cabin", 270, 145, 360, 100, Palette.Sand, 20),
             Shape("hull", 280, 225, 560, 96, Palette.White, 44),
@@ -51,7 +51,7 @@ public static class AdPictures
         for (int i = 0; i < 5; i++) ship.Add(Shape("window", 140 + i * 64, 140, 40, 36, Palette.Cyan, 8));
         var bob = Moving(Group("bob", 280, 150, 560, 300), AdMotion.Move.Bounce, 12, 0.7f);
         bob.Add(ship);
-        var sail = Moving(Group("sail", 900, 610, 560, 300), AdMotion.Move.Sway, 220, 0.06f);
+        var sail = Moving(Group("sail", 900, 640, 560, 300), AdMotion.Move.Sway, 220, 0.06f);
         sail.Add(bob);
         stage.Add(sail);
         return stage;
@@ -124,7 +124,7 @@ public static class AdPictures
         stage.Add(Moving(Gear("big gear", 520, 520, 460, Palette.Gold, 12), AdMotion.Move.Spin, 360, 0.08f));
         stage.Add(Moving(Gear("small gear", 860, 300, 260, Palette.Sand, 9), AdMotion.Move.Spin, -360, 0.14f));
 
-        var robot = Group("robot", 0, 0, 420, 520);
+        var robot = Group("robot", 210, 260, 420, 520);
         robot.Add(
             Shape("antenna", 210, 20, 10, 80, Palette.White, 4),
             Moving(Shape("tip", 210, -20, 30, 30, Palette.Red, circle: true), AdMotion.Move.Glow, 0.2f, 1.2f),
@@ -134,18 +134,18 @@ public static class AdPictures
             Shape("mouth", 210, 215, 140, 20, Palette.DeepSlate, 10),
             Shape("body", 210, 390, 340, 240, Palette.Cobalt, 40).Gradient(new Color(0.75f, 0.75f, 0.85f)),
             Shape("badge", 210, 380, 90, 90, Palette.Gold, circle: true));
-        var hop = Moving(Group("hop", 1420, 560, 420, 520), AdMotion.Move.Bounce, 40, 0.6f);
+        var hop = Moving(Group("hop", 1420, 480, 420, 520), AdMotion.Move.Bounce, 40, 0.6f);
         hop.Add(robot);
         stage.Add(hop);
         for (int i = 0; i < 6; i++)
-            stage.Add(Moving(Shape("spark", 1150 + i * 30, 640 - i % 3 * 40, 16, 16, Palette.Gold, circle: true), AdMotion.Move.Rise, 120, 1.1f, i * 0.16f));
+            stage.Add(Moving(Shape("spark", 1130 + i * 30, 600 - i % 3 * 40, 16, 16, Palette.Gold, circle: true), AdMotion.Move.Rise, 120, 1.1f, i * 0.16f));
         return stage;
     }
 
     private static Node Noodles(HouseAd ad)
     {
         var stage = Stage(ad);
-        stage.Add(Moving(Shape("moon", 1640, 170, 150, 150, Color.Hex("#F6F0D0"), circle: true), AdMotion.Move.Glow, 0.85f, 0.2f));
+        stage.Add(Moving(Shape("moon", 330, 150, 150, 150, Color.Hex("#F6F0D0"), circle: true), AdMotion.Move.Glow, 0.85f, 0.2f));
         stage.Add(Skyline(160, 760, Palette.Slate, Palette.DeepSlate, tall: true));
         stage.Add(Shape("street", StageWidth / 2, 950, Band, 260, Palette.NightSlate));
         stage.Add(Shape("shop", 960, 600, 1100, 520, Palette.DeepSlate, 24));
@@ -235,7 +235,7 @@ public static class AdPictures
         float x = left - 300;
         for (int i = 0; i < 18; i++)
         {
-            float w = 70 + i * 37 % 60, h = (tall ? 180 : 60) + i * 53 % (tall ? 260 : 110);
+            float w = 70 + i * 37 % 60, h = (tall ? 180 : 40) + i * 53 % (tall ? 260 : 70);
             g.Add(Shape("block", x, baseY - h / 2, w, h, i % 2 == 0 ? light : dark, 4));
             if (tall && i % 3 == 0)
                 g.Add(Moving(Shape("lit window", x, baseY - h * 0.6f, 14, 18, Palette.Gold, 3), AdMotion.Move.Glow, 0.3f, 0.2f + i % 4 * 0.1f, i * 0.3f));

@@ -17,6 +17,8 @@ public interface IBannerView
     /// <summary>Holds an ad, is not hidden and is not released: the player sees it.</summary>
     bool IsDisplayed { get; }
 
+    bool IsDestroyed { get; }
+
     void Load(AdRequest request);
 
     void Show();

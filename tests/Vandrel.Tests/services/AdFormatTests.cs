@@ -151,6 +151,7 @@ public class AdFormatTests
         Assert.Equal(onFocus ? 1 : 0, ServiceRig.Service.Shown);
         rig.RunSeconds(LocalAdService.AppOpenSeconds + 0.5f);
 
+        int errors = Log.RecentErrors.Count;
         rig.Ads.ShowOpenAdIfAvailable();
         rig.Run(2);
         var held = rig.Ads._appOpen.AdView as LocalFullScreenAd;
@@ -170,7 +171,7 @@ public class AdFormatTests
             rig.Ads.ShowOpenAdIfAvailable();
             rig.Run(2);
             Assert.Equal(2, first.ShowCalls);
-            Assert.Contains(Log.RecentErrors, e => e.StartsWith("App open ad failed to open full screen content with error : ", StringComparison.Ordinal));
+            Assert.Contains(Log.RecentErrors.Skip(errors), e => e.StartsWith("App open ad failed to open full screen content with error : ", StringComparison.Ordinal));
         }
     }
 
