@@ -444,8 +444,11 @@ internal static class GlShaders
         uniform float u_flipV;
         out vec4 o_col;
         void main() {
+            // A camera's picture is stored bottom up, and its alpha holds the glow mask, not coverage.
             vec2 uv = u_flipV > 0.5 ? vec2(v_uv.x, 1.0 - v_uv.y) : v_uv;
-            o_col = texture(u_tex, uv) * v_col;
+            vec4 t = texture(u_tex, uv);
+            if (u_flipV > 0.5) t.a = 1.0;
+            o_col = t * v_col;
         }
         """;
 }

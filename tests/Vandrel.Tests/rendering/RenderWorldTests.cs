@@ -168,4 +168,24 @@ public class RenderWorldTests
         Assert.Single(frame.PointLights);
         Assert.True(frame.Triangles > 1000);
     }
+
+    [Fact]
+    public void CollectingAndSteppingEffectsAllocateNothingOnceWarm()
+    {
+        Load(s => RenderDemo.Build(s, trees: 40));
+        for (int i = 0; i < 60; i++)
+        {
+            RenderWorld.SnapshotPoses();
+            World.Frame();
+            RenderWorld.Collect(0.5f);
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 20; i++)
+        {
+            RenderWorld.SnapshotPoses();
+            Effects.Step();
+            RenderWorld.Collect(0.5f);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
