@@ -17,6 +17,9 @@ public class Selectable : Component
 
     public bool IsPressed { get; internal set; }
 
+    internal int Entry = -1;
+    internal int EntryPass = -1;
+
     /// <summary>Interactable here and in every group above it.</summary>
     public bool IsUsable
     {
