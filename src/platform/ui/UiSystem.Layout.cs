@@ -110,6 +110,11 @@ public static partial class UiSystem
         if (node.Get<Mask>() is { } mask && mask.IsActiveAndEnabled)
             childClip = Intersect(childClip, Bounds(parent.ToWindow, parent.Size));
 
+        // What a control holds (its label, its icon) fades with it when it cannot be used.
+        float childAlpha = parent.Alpha;
+        for (int k = 0; k < node.Components.Count; k++)
+            if (node.Components[k] is Selectable sel && sel.IsActiveAndEnabled && !sel.IsUsable) childAlpha *= Mathx.Clamp01(sel.Disabled.A);
+
         float cursor = 0, crossInner = 0;
         bool horizontal = layout?.Axis != LayoutAxis.Vertical;
         Vector4 pad = default;
@@ -175,7 +180,7 @@ public static partial class UiSystem
                 ToWindow = local * parent.ToWindow,
                 Size = size,
                 Clip = childClip,
-                Alpha = parent.Alpha,
+                Alpha = childAlpha,
                 Blocks = parent.Blocks,
                 Interactable = parent.Interactable,
                 Canvas = parent.Canvas,

@@ -131,6 +131,19 @@ public static partial class UiSystem
         return list;
     }
 
+    private static List<(string Name, Vector4 Box)> CollectLinks(Label label)
+    {
+        var list = new List<(string, Vector4)>();
+        if (label.Layout is not { } layout || label.EntryPass != pass || label.Entry < 0 || label.Entry >= entries.Count) return list;
+        var e = entries[label.Entry];
+        foreach (var (b, link) in layout.LinkBoxes)
+        {
+            var m = Matrix3x2.CreateTranslation(b.X, b.Y) * e.ToWindow;
+            list.Add((layout.LinkName(link) ?? "", Intersect(Bounds(m, new Vector2(b.Z, b.W)), e.Clip)));
+        }
+        return list;
+    }
+
     private static void PlaceAt(UiRect rect, Vector2 windowPixel)
     {
         var local = Vector2.Transform(windowPixel, rect.ParentFromWindow);

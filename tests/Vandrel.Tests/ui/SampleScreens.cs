@@ -60,6 +60,25 @@ public static class SampleScreens
                         Button("Sell", Icons.Close, () => { }, Key.None, ButtonStyle.Danger))).At(Place.Top, 0, 10)));
     }
 
+    /// <summary>One button in each state: normal, hovered, pressed and disabled, in every style.</summary>
+    public static Node States()
+    {
+        var rows = new List<Node>();
+        foreach (var style in Enum.GetValues<ButtonStyle>())
+        {
+            var cells = new List<Node>();
+            foreach (var state in new[] { "Normal", "Hover", "Pressed", "Disabled" })
+            {
+                var b = Button(state, Icons.Check, () => { }, Key.None, style).Named(state + " " + style);
+                if (state == "Disabled") b.Require<Vandrel.Platform.Button>().Interactable = false;
+                cells.Add(b);
+            }
+            rows.Add(Row(24, cells.ToArray()));
+        }
+        rows.Add(Row(24, Toggle("On", true, _ => { }), Toggle("Off", false, _ => { }), IconButton(Icons.Gear, () => { }, Key.Escape), Badge("3"), Badge("NEW", Theme.Gold)));
+        return CanvasRoot("States", 0, new Node("Back").With(new UiRect().Fill()).With(new Image { Color = Theme.Slate }), Column(24, rows.ToArray()).At(Place.Center));
+    }
+
     /// <summary>Every icon in a grid, each at three sizes with its name.</summary>
     public static Node IconSheet()
     {

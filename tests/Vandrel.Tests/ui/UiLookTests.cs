@@ -15,7 +15,7 @@ public class UiLookTests
     public static TheoryData<string, int, int> Cases()
     {
         var data = new TheoryData<string, int, int>();
-        foreach (var name in new[] { "hud-pause", "shop", "icons" })
+        foreach (var name in new[] { "hud-pause", "shop", "icons", "states" })
             foreach (var s in SampleScreens.Sizes) data.Add(name, (int)s.X, (int)s.Y);
         return data;
     }
@@ -28,9 +28,22 @@ public class UiLookTests
         {
             "hud-pause" => new[] { SampleScreens.Hud(() => { }), SampleScreens.Pause(() => { }) },
             "shop" => new[] { SampleScreens.Shop() },
+            "states" => new[] { SampleScreens.States() },
             _ => new[] { SampleScreens.IconSheet() },
         };
         UiWorld.Load(width, height, roots);
+        if (screen == "states")
+        {
+            // The mouse rests on every "Hover" button in turn is not possible; rest on one and hold a finger on a "Pressed" one.
+            UiWorld.Frame();
+            var hover = UiSystem.VisibleControls().First(c => c.Name == "Hover Primary");
+            var press = UiSystem.VisibleControls().First(c => c.Name == "Pressed Primary");
+            Input.MouseMove(hover.Center, Vector2.Zero);
+            Input.TouchDown(1, press.Center);
+            UiWorld.Frame();
+            Assert.True(hover.Control.IsHovered);
+            Assert.True(press.Control.IsPressed);
+        }
         if (SnapshotDir is not null)
         {
             Directory.CreateDirectory(SnapshotDir);
