@@ -4,6 +4,7 @@ using Vandrel.Platform;
 public sealed class FbAnalytics : Component
 {
     public static FbAnalytics Instance { get; } = new();
+    public FbAnalytics() { }
     public bool firebaseInitialized = true;
 
     public void LogEvent(string info) => Analytics.LogEvent(info);
@@ -47,4 +48,12 @@ public static class RemoteConfig
         public void Activate() { }
         public string GetString(string key) => "";
     }
+}
+
+public sealed class GDPRScript : Component
+{
+}
+
+public sealed class InternetChecker : Component
+{
 }
