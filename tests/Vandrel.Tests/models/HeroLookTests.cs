@@ -46,27 +46,30 @@ public class HeroLookTests
         foreach (var state in controller.BaseLayer.States)
         {
             var clip = (AnimationClip)state.Motion!;
-            foreach (var (view, yaw) in new[] { ("front", 20f), ("side", 90f) })
+            foreach (var (view, yaw) in new[] { ("front", 25f), ("side", 90f) })
             {
-                const int Frames = 8;
-                var strip = new SoftwareRaster(220 * Frames, 300);
+                const int Frames = 10;
+                var frames = new List<SoftwareRaster>();
                 var hero = HeroRobot.Build();
                 var renderer = hero.Require<SkinnedMeshRenderer>();
+                var q = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * Mathx.Deg2Rad);
+                var eye = new Vector3(0, 1.1f, 0) + Vector3.Transform(new Vector3(0, 0, 5.2f), q);
                 for (int f = 0; f < Frames; f++)
                 {
                     HeroRobotTests.Pose(hero, clip, clip.Length * f / (Frames - 1));
                     var (p, n) = SoftwareRaster.Skin(renderer, renderer.Mesh!);
-                    float dx = (f - (Frames - 1) / 2f) * 1.35f;
-                    for (int i = 0; i < p.Length; i++) p[i] += new Vector3(dx, 0, 0);
-                    var q = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * Mathx.Deg2Rad);
-                    for (int i = 0; i < p.Length; i++)
-                    {
-                        p[i] = Vector3.Transform(p[i] - new Vector3(dx, 0, 0), q) + new Vector3(dx, 0, 0);
-                        n[i] = Vector3.Transform(n[i], q);
-                    }
-                    strip.Draw(p, n, renderer.Mesh!, new Vector3(0, 1.0f, 14f), new Vector3(0, 0.95f, 0), 36f);
+                    var frame = new SoftwareRaster(200, 300);
+                    frame.Draw(p, n, renderer.Mesh!, eye, new Vector3(0, 1.1f, 0), 34f);
+                    frames.Add(frame);
                 }
-                strip.Save(Path.Combine(ShotFolder, $"clip-{clip.Name}-{view}.png"));
+                SoftwareRaster.SaveStrip(frames, Path.Combine(ShotFolder, $"clip-{clip.Name}-{view}.png"));
+                if (view != "front") continue;
+                // One close frame near the clip's height, to look at the joints.
+                HeroRobotTests.Pose(hero, clip, clip.Length * 0.42f);
+                var (cp, cn) = SoftwareRaster.Skin(renderer, renderer.Mesh!);
+                var close = new SoftwareRaster(480, 600);
+                close.Draw(cp, cn, renderer.Mesh!, new Vector3(1.6f, 1.5f, 3.2f), new Vector3(0, 1.05f, 0), 36f);
+                close.Save(Path.Combine(ShotFolder, $"close-{clip.Name}.png"));
             }
         }
     }

@@ -119,6 +119,17 @@ internal sealed class SoftwareRaster
         data.SaveTo(fs);
     }
 
+    /// <summary>Frames side by side in one picture.</summary>
+    public static void SaveStrip(IReadOnlyList<SoftwareRaster> frames, string path)
+    {
+        int w = frames[0].width, h = frames[0].height;
+        var strip = new SoftwareRaster(w * frames.Count, h);
+        for (int f = 0; f < frames.Count; f++)
+            for (int y = 0; y < h; y++)
+                Array.Copy(frames[f].pixels, y * w, strip.pixels, y * strip.width + f * w, w);
+        strip.Save(path);
+    }
+
     /// <summary>A skinned mesh's vertices where its bones stand now, in the renderer's object space.</summary>
     public static (Vector3[] Positions, Vector3[] Normals) Skin(SkinnedMeshRenderer renderer, Mesh mesh)
     {
