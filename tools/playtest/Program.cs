@@ -1,11 +1,103 @@
+using System.CommandLine;
+using Vandrel.Content;
+using Vandrel.Platform;
+
 namespace Vandrel.Playtest;
 
-/// <summary>Drives the game by script, with or without a window.</summary>
+/// <summary>Drives the game by script, with or without a window: run, lint and gallery.</summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine("playtest: not built yet");
-        return 1;
+        var scriptArg = new Argument<FileInfo>("script") { Description = "the play script to run" };
+        var dataOpt = new Option<DirectoryInfo?>("--data") { Description = "data folder for preferences and logs (default: a fresh temporary folder)" };
+        var seedOpt = new Option<int>("--seed") { Description = "random seed", DefaultValueFactory = _ => 1 };
+        var adsOpt = new Option<string>("--ads") { Description = "how ads answer: fill, none or fail", DefaultValueFactory = _ => "fill" };
+        var windowOpt = new Option<bool>("--window") { Description = "draw in a real window" };
+        var shotsOpt = new Option<DirectoryInfo?>("--shots") { Description = "folder for screenshots (default: beside the data)" };
+
+        var run = new Command("run", "play a script from the game's first scene") { scriptArg, dataOpt, seedOpt, adsOpt, windowOpt, shotsOpt };
+        run.SetAction(r => RunScript(r.GetValue(scriptArg)!, r.GetValue(dataOpt), r.GetValue(seedOpt), r.GetValue(adsOpt)!, r.GetValue(windowOpt), r.GetValue(shotsOpt)));
+
+        var lint = new Command("lint", "build every scene and template and check their references");
+        lint.SetAction(_ => Lint.Run(Console.Out));
+
+        var dirArg = new Argument<DirectoryInfo>("dir") { Description = "where the contact sheets go" };
+        var gallery = new Command("gallery", "write contact sheets of every model, clip and screen") { dirArg };
+        gallery.SetAction(r => Gallery.Run(r.GetValue(dirArg)!, Console.Out));
+
+        var root = new RootCommand("Vandrel's play-test tool") { run, lint, gallery };
+        var parsed = root.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            Console.Error.WriteLine("playtest: " + parsed.Errors[0].Message);
+            return 2;
+        }
+        return parsed.Invoke();
+    }
+
+    public static bool TryParseAds(string text, out AdFill fill)
+    {
+        switch (text.ToLowerInvariant())
+        {
+            case "fill": fill = AdFill.Fill; return true;
+            case "none": fill = AdFill.None; return true;
+            case "fail": fill = AdFill.Fail; return true;
+            default: fill = AdFill.Fill; return false;
+        }
+    }
+
+    private static int RunScript(FileInfo script, DirectoryInfo? data, int seed, string ads, bool window, DirectoryInfo? shots)
+    {
+        if (!script.Exists)
+        {
+            Console.Error.WriteLine($"playtest: no script at {script.FullName}");
+            return 2;
+        }
+        if (!TryParseAds(ads, out var fill))
+        {
+            Console.Error.WriteLine($"playtest: --ads takes fill, none or fail, not '{ads}'");
+            return 2;
+        }
+        List<ScriptLine> lines;
+        try
+        {
+            lines = Script.Parse(File.ReadAllText(script.FullName));
+        }
+        catch (ScriptError e)
+        {
+            Console.Error.WriteLine($"playtest: {script.Name}: {e.Message}");
+            return 2;
+        }
+        string dataDir = data?.FullName ?? Path.Combine(Path.GetTempPath(), "vandrel-play-" + Guid.NewGuid().ToString("N")[..8]);
+        var options = new GameOptions { DataDirectory = dataDir, Seed = seed, Ads = fill, Windowed = window, Network = false };
+        IFrameDriver driver;
+        try
+        {
+            driver = window ? WindowDriver.Create(options) : Headless(options);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Console.Error.WriteLine("playtest: " + e.Message);
+            return 2;
+        }
+        using (driver)
+        {
+            var runner = new Runner(driver, script.DirectoryName ?? ".", shots?.FullName ?? Path.Combine(dataDir, "shots"));
+            var failure = runner.Run(lines);
+            if (failure is not null)
+            {
+                Console.Error.WriteLine($"{script.Name}: FAILED at {failure}");
+                return 1;
+            }
+        }
+        Console.WriteLine($"{script.Name}: passed ({lines.Count} commands)");
+        return 0;
+    }
+
+    private static IFrameDriver Headless(GameOptions options)
+    {
+        GameHost.Boot(options, GameContent.Register);
+        return new HeadlessDriver();
     }
 }

@@ -20,4 +20,8 @@ public static class Mixer
     }
 
     internal static void StopAll(AudioSource s) => playing.Remove(s);
+
+    public static void Advance(float seconds)
+    {
+    }
 }

@@ -2,13 +2,6 @@ using System.Numerics;
 
 namespace Vandrel.Platform;
 
-public enum ClearKind
-{
-    Sky,
-    Color,
-    DepthOnly,
-}
-
 /// <summary>Looks along its object's forward axis and draws what it sees; several may draw in depth order.</summary>
 public sealed class Camera : Component
 {
@@ -29,6 +22,40 @@ public sealed class Camera : Component
     public float[] LayerCullDistances = new float[32];
     /// <summary>Draws into a picture instead of the screen when set.</summary>
     public RenderTexture? Target;
+
+    internal int RenderIndex = -1;
+    // Pose at the start of the last fixed frame, so drawing can blend towards the current one.
+    internal Vector3 PreviousPosition;
+    internal Quaternion PreviousRotation = Quaternion.Identity;
+    internal long PreviousStamp = -1;
+
+    protected internal override void OnEnable() => RenderWorld.Add(this);
+
+    protected internal override void OnDisable() => RenderWorld.Remove(this);
+
+    /// <summary>Whether an object of <paramref name="layer"/> at <paramref name="distance"/> metres is drawn: the layer is in the mask and within its draw distance (0 means the far plane).</summary>
+    public bool DrawsLayerAt(int layer, float distance)
+    {
+        if ((uint)layer > 31 || (CullingMask & (1u << layer)) == 0) return false;
+        float limit = LayerCullDistances is { Length: 32 } d && d[layer] > 0 ? d[layer] : Far;
+        return distance <= limit;
+    }
+
+    /// <summary>The six planes of what this camera sees.</summary>
+    public Frustum Frustum => Frustum.FromMatrix(ViewMatrix * ProjectionMatrix);
+
+    /// <summary>View matrix for a pose other than the object's own (drawing blends poses between frames).</summary>
+    public static Matrix4x4 ViewFrom(Vector3 p, Quaternion rotation)
+    {
+        var f = Vector3.Transform(Vector3.UnitZ, rotation);
+        var u = Vector3.Transform(Vector3.UnitY, rotation);
+        var r = Vector3.Cross(u, f);
+        return new Matrix4x4(
+            r.X, u.X, f.X, 0,
+            r.Y, u.Y, f.Y, 0,
+            r.Z, u.Z, f.Z, 0,
+            -Vector3.Dot(r, p), -Vector3.Dot(u, p), -Vector3.Dot(f, p), 1);
+    }
 
     public static Camera? Main
     {
@@ -116,23 +143,4 @@ public sealed class Camera : Component
         var pb = new Vector3(b.X, b.Y, b.Z) / b.W;
         return (pa, Vector3.Normalize(pb - pa));
     }
-}
-
-/// <summary>A picture that cameras can draw into and UI can show.</summary>
-public sealed class RenderTexture
-{
-    public RenderTexture(int width, int height, string name = "render texture")
-    {
-        Width = width;
-        Height = height;
-        Name = name;
-    }
-
-    public string Name { get; }
-
-    public int Width { get; }
-
-    public int Height { get; }
-
-    public object? GpuHandle { get; set; }
 }

@@ -1,16 +1,6 @@
-namespace Vandrel.Platform;
+using System.Numerics;
 
-/// <summary>How a surface is shaded.</summary>
-public enum ShaderKind
-{
-    /// <summary>Lit by sun and sky, vertex colours times the tint.</summary>
-    Standard,
-    /// <summary>No lighting: tint and vertex colour as they are.</summary>
-    Unlit,
-    /// <summary>Building facades: window grid drawn in the shader.</summary>
-    Windows,
-    Water,
-}
+namespace Vandrel.Platform;
 
 /// <summary>Surface settings shared by many meshes.</summary>
 public sealed class Material
@@ -37,12 +27,30 @@ public sealed class Material
 
     public bool Transparent { get; set; }
 
+    /// <summary>Transparent surfaces add their light instead of covering what is behind (flames, beams).</summary>
+    public bool Additive { get; set; }
+
     public bool DoubleSided { get; set; }
 
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>Strength of the cool edge light that lifts characters off the background, 0 none.</summary>
+    public float Rim { get; set; }
+
     /// <summary>Optional picture, sampled with the mesh's texture coordinates.</summary>
     public Texture? MainTexture { get; set; }
+
+    /// <summary>Window grid of <see cref="ShaderKind.Windows"/>: one window cell's width and height in metres.</summary>
+    public Vector2 WindowCell { get; set; } = new(3f, 3.2f);
+
+    /// <summary>Part of a cell taken by the pane, horizontally and vertically.</summary>
+    public Vector2 WindowPane { get; set; } = new(0.6f, 0.55f);
+
+    /// <summary>Colour of the glass by day; the sky's reflection is added.</summary>
+    public Color WindowGlass { get; set; } = new(0.16f, 0.24f, 0.32f);
+
+    /// <summary>Light of a lit window at night.</summary>
+    public Color WindowLight { get; set; } = new(1f, 0.8f, 0.5f);
 
     public Material Copy(string? name = null) => (Material)MemberwiseClone() is var m ? Rename(m, name ?? Name + " copy") : this;
 

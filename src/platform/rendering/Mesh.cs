@@ -5,6 +5,11 @@ namespace Vandrel.Platform;
 /// <summary>Triangles on the CPU: positions, normals, vertex colours, optional texture coordinates and one bone per vertex.</summary>
 public sealed class Mesh
 {
+    private Vector3[] positions = Array.Empty<Vector3>();
+    private Vector3 boundsMin;
+    private Vector3 boundsMax;
+    private bool boundsValid = true;
+
     public Mesh(string name = "mesh")
     {
         Name = name;
@@ -12,7 +17,15 @@ public sealed class Mesh
 
     public string Name { get; set; }
 
-    public Vector3[] Positions { get; set; } = Array.Empty<Vector3>();
+    public Vector3[] Positions
+    {
+        get => positions;
+        set
+        {
+            positions = value ?? Array.Empty<Vector3>();
+            boundsValid = false;
+        }
+    }
 
     public Vector3[] Normals { get; set; } = Array.Empty<Vector3>();
 
@@ -30,9 +43,23 @@ public sealed class Mesh
 
     public int[] Indices { get; set; } = Array.Empty<int>();
 
-    public Vector3 BoundsMin { get; private set; }
+    public Vector3 BoundsMin
+    {
+        get
+        {
+            if (!boundsValid) RecalculateBounds();
+            return boundsMin;
+        }
+    }
 
-    public Vector3 BoundsMax { get; private set; }
+    public Vector3 BoundsMax
+    {
+        get
+        {
+            if (!boundsValid) RecalculateBounds();
+            return boundsMax;
+        }
+    }
 
     public int VertexCount => Positions.Length;
 
@@ -46,12 +73,13 @@ public sealed class Mesh
 
     public void RecalculateBounds()
     {
-        if (Positions.Length == 0) { BoundsMin = BoundsMax = Vector3.Zero; return; }
+        boundsValid = true;
+        if (positions.Length == 0) { boundsMin = boundsMax = Vector3.Zero; return; }
         var mn = new Vector3(float.MaxValue);
         var mx = new Vector3(float.MinValue);
-        foreach (var p in Positions) { mn = Vector3.Min(mn, p); mx = Vector3.Max(mx, p); }
-        BoundsMin = mn;
-        BoundsMax = mx;
+        foreach (var p in positions) { mn = Vector3.Min(mn, p); mx = Vector3.Max(mx, p); }
+        boundsMin = mn;
+        boundsMax = mx;
     }
 
     public Vector3 BoundsCenter => (BoundsMin + BoundsMax) * 0.5f;

@@ -23,6 +23,8 @@ public struct UiDrawCommand
 {
     /// <summary>The texture sampled; none draws plain colour.</summary>
     public Texture? Texture;
+    /// <summary>A camera's picture to show instead of <see cref="Texture"/>, when set.</summary>
+    public RenderTexture? RenderTexture;
     /// <summary>Clip rectangle in window pixels: x, y, width, height.</summary>
     public Vector4 Clip;
     public int FirstIndex;

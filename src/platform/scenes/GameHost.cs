@@ -38,6 +38,7 @@ public static class GameHost
         Options = options;
         QuitRequested = false;
         World.Reset();
+        UiSystem.Install();
         Input.Reset();
         Device.Reset();
         Listener.Volume = 1f;
@@ -51,6 +52,9 @@ public static class GameHost
         Prefs.Use(store);
         Analytics.Open(DataFolder.Current);
         World.SceneLoaded += _ => Prefs.SaveIfDirty();
+        UiSystem.Install();
+        RenderHooks.ScreenUi = () => UiSystem.DrawList;
+        RenderHooks.WorldUi = () => UiSystem.WorldCanvases;
         registerContent();
         var first = World.Definition(0) ?? throw new InvalidOperationException("no scene at build position 0");
         World.LoadNow(first);

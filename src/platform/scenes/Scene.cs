@@ -33,6 +33,11 @@ public sealed class Scene
         return root;
     }
 
+    public void Add(params Node[] roots)
+    {
+        foreach (var r in roots) Add(r);
+    }
+
     internal void AddRoot(Node n)
     {
         if (!roots.Contains(n)) roots.Add(n);

@@ -1,0 +1,12 @@
+using Vandrel.Platform;
+
+namespace Vandrel.Content;
+
+/// <summary>Registers everything authored: the scenes in build order, the resources and the services' screens.</summary>
+public static class GameContent
+{
+    public static void Register()
+    {
+        Scenes.RegisterAll();
+    }
+}

@@ -1,0 +1,15 @@
+using Vandrel.Platform;
+
+namespace Vandrel.Content;
+
+/// <summary>The game's scenes in build order.</summary>
+public static class Scenes
+{
+    public static void RegisterAll()
+    {
+        World.Register(new SceneDefinition(nameof(GameScene.UserConsent), (int)GameScene.UserConsent, ConsentScene.Build));
+        World.Register(new SceneDefinition(nameof(GameScene.Splash), (int)GameScene.Splash, SmallScenes.Splash));
+        World.Register(new SceneDefinition(nameof(GameScene.Cutscene), (int)GameScene.Cutscene, SmallScenes.Cutscene));
+        World.Register(new SceneDefinition(nameof(GameScene.MainMenu), (int)GameScene.MainMenu, MenuScene.Build));
+    }
+}

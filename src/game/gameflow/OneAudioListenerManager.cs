@@ -1,0 +1,7 @@
+using Vandrel.Platform;
+
+/// <summary>A list of listeners that nothing reads.</summary>
+public sealed class OneAudioListenerManager : Component
+{
+    public Node[] audioListeners = Array.Empty<Node>();
+}

@@ -1,0 +1,6 @@
+using Vandrel.Platform;
+
+/// <summary>A placeholder component of damage numbers; it has no behaviour.</summary>
+public sealed class DamageText : Component
+{
+}

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using Xunit;
+
+namespace Vandrel.Tests.Scripts;
+
+/// <summary>Plays every script under tests/scripts in a fresh game process, without a window.</summary>
+public class PlayScriptTests
+{
+    public static IEnumerable<object[]> Scripts()
+    {
+        var dir = Path.Combine(AppContext.BaseDirectory, "scripts");
+        if (!Directory.Exists(dir)) yield break;
+        foreach (var f in Directory.GetFiles(dir, "*.play").OrderBy(f => f, StringComparer.Ordinal))
+            foreach (var args in RunsOf(f))
+                yield return new object[] { Path.GetFileName(f), args };
+    }
+
+    /// <summary>A script's first lines may say how it runs: "# runs: --ads none" (one line a run).</summary>
+    private static IEnumerable<string> RunsOf(string file)
+    {
+        var runs = File.ReadLines(file).TakeWhile(l => l.StartsWith('#'))
+            .Where(l => l.StartsWith("# runs:", StringComparison.Ordinal))
+            .Select(l => l["# runs:".Length..].Trim()).ToList();
+        return runs.Count == 0 ? new[] { "" } : runs;
+    }
+
+    [Theory]
+    [MemberData(nameof(Scripts))]
+    public async Task ScriptPasses(string script, string args)
+    {
+        var dll = Path.Combine(AppContext.BaseDirectory, "playtest.dll");
+        var data = TestWorld.TempDir();
+        var psi = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        psi.ArgumentList.Add(dll);
+        psi.ArgumentList.Add("run");
+        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "scripts", script));
+        psi.ArgumentList.Add("--data");
+        psi.ArgumentList.Add(data);
+        foreach (var a in args.Split(' ', StringSplitOptions.RemoveEmptyEntries)) psi.ArgumentList.Add(a);
+        psi.Environment.Remove("DISPLAY");
+        psi.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        using var p = Process.Start(psi)!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        using var timeout = new CancellationTokenSource(TimeSpan.FromMinutes(5));
+        await p.WaitForExitAsync(timeout.Token);
+        string output = await stdout, errors = await stderr;
+        Assert.True(p.ExitCode == 0, $"{script} {args} failed ({p.ExitCode}):\n{output}\n{errors}");
+    }
+}

@@ -1,0 +1,272 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+using Vandrel.Platform;
+
+namespace Vandrel.Playtest;
+
+/// <summary>Plays a script against the real game through real input, and reports the first expectation that failed.</summary>
+public sealed class Runner
+{
+    /// <summary>How long an 'until' waits, in game seconds, unless told otherwise.</summary>
+    public const float DefaultUntilSeconds = 60f;
+    private const int MaxFramesPerUntil = 60 * 600;
+
+    private readonly IFrameDriver driver;
+    private readonly string scriptDir;
+    private readonly string shotDir;
+    private readonly List<Exception> exceptions = new();
+
+    public Runner(IFrameDriver driver, string scriptDir, string shotDir)
+    {
+        this.driver = driver;
+        this.scriptDir = scriptDir;
+        this.shotDir = shotDir;
+        World.ExceptionRaised += (e, _) => exceptions.Add(e);
+    }
+
+    public TextWriter Out { get; set; } = Console.Out;
+
+    /// <summary>Runs every line; returns null on success, else the failure report.</summary>
+    public string? Run(IReadOnlyList<ScriptLine> lines)
+    {
+        // Let the first scene come up before the first command.
+        Frames(2);
+        foreach (var line in lines)
+        {
+            try
+            {
+                Execute(line);
+                if (exceptions.Count > 0) throw new ScriptError(line, "a callback threw: " + exceptions[0].Message);
+            }
+            catch (ScriptError e)
+            {
+                return $"line {line.Number}: {line.Raw}\n  failed: {e.Message}\n{Dump()}";
+            }
+        }
+        return null;
+    }
+
+    private void Frames(int n)
+    {
+        for (int i = 0; i < n; i++) driver.Frame();
+    }
+
+    private void Execute(ScriptLine line)
+    {
+        switch (line.Verb)
+        {
+            case "wait":
+                Frames(Math.Max(1, (int)MathF.Round(line.Number_(0) * 60f)));
+                break;
+            case "until":
+                Until(line);
+                break;
+            case "tap":
+                Tap(line, line.Arg(0));
+                break;
+            case "press":
+                Press(line, ParseKey(line, line.Arg(0)));
+                break;
+            case "hold":
+                Hold(line, ParseKey(line, line.Arg(0)), line.Number_(1));
+                break;
+            case "look":
+                Look(line.Number_(0), line.Number_(1));
+                break;
+            case "click":
+                ClickAt(new Vector2(line.Number_(0) * Screen.Width, line.Number_(1) * Screen.Height));
+                break;
+            case "expect":
+                Expect(line);
+                break;
+            case "shot":
+                Shot(line.Arg(0));
+                break;
+            case "dump":
+                Out.WriteLine(Dump());
+                break;
+            case "echo":
+                Out.WriteLine(string.Join(" ", line.Args));
+                break;
+            default:
+                throw new ScriptError(line, $"unknown command '{line.Verb}'");
+        }
+    }
+
+    // ---------------------------------------------------------------- waiting
+
+    private void Until(ScriptLine line)
+    {
+        string what = line.Arg(0);
+        string value = line.Arg(1);
+        float within = line.Option("within") is { } w && float.TryParse(w, NumberStyles.Float, CultureInfo.InvariantCulture, out var ww) ? ww : DefaultUntilSeconds;
+        Func<bool> done = what switch
+        {
+            "scene" => () => World.Active?.Name == value,
+            "event" => EventSeen(value),
+            "text" => () => ScreenReader.HasText(value),
+            "control" => () => ScreenReader.Find(value) is { Interactable: true },
+            "notext" => () => !ScreenReader.HasText(value),
+            _ => throw new ScriptError(line, $"cannot wait for '{what}'"),
+        };
+        double start = Clock.RealTime;
+        int frames = 0;
+        while (!done())
+        {
+            driver.Frame();
+            frames++;
+            if (exceptions.Count > 0) throw new ScriptError(line, "a callback threw: " + exceptions[0].Message);
+            // Bounded in game time, and in frames so a paused game cannot hang the run.
+            if (Clock.RealTime - start > within || frames > MaxFramesPerUntil)
+                throw new ScriptError(line, $"{what} '{value}' did not come within {within.ToString(CultureInfo.InvariantCulture)} s");
+        }
+    }
+
+    private static Func<bool> EventSeen(string name)
+    {
+        int from = 0;
+        // An event already logged before this line counts too: scripts wait for things that may have just happened.
+        return () =>
+        {
+            var ev = Analytics.Events;
+            for (int i = from; i < ev.Count; i++) if (ev[i] == name) return true;
+            return false;
+        };
+    }
+
+    // ---------------------------------------------------------------- input
+
+    private void Tap(ScriptLine line, string labelOrName)
+    {
+        var c = ScreenReader.Find(labelOrName);
+        if (c is null) throw new ScriptError(line, $"no control \"{labelOrName}\" is shown");
+        if (!c.Interactable) throw new ScriptError(line, $"control \"{labelOrName}\" is shown but not usable");
+        var hit = UiSystem.HitTest(c.Centre).Control;
+        if (hit is null || !ReferenceEquals(hit.Node, c.Selectable.Node) && !hit.Node.IsChildOf(c.Selectable.Node) && !c.Selectable.Node.IsChildOf(hit.Node))
+            throw new ScriptError(line, $"control \"{labelOrName}\" is covered by {(hit is null ? "nothing that takes taps" : hit.Node.Name)}");
+        ClickAt(c.Centre);
+    }
+
+    private void ClickAt(Vector2 p)
+    {
+        Input.MouseMove(p, Vector2.Zero);
+        driver.Frame();
+        Input.MouseDown(MouseButton.Left, p);
+        driver.Frame();
+        Input.MouseUp(MouseButton.Left, p);
+        Frames(2);
+    }
+
+    private void Press(ScriptLine line, Key k)
+    {
+        Input.KeyDown(k);
+        driver.Frame();
+        Input.KeyUp(k);
+        Frames(2);
+    }
+
+    private void Hold(ScriptLine line, Key k, float seconds)
+    {
+        Input.KeyDown(k);
+        Frames(Math.Max(1, (int)MathF.Round(seconds * 60f)));
+        Input.KeyUp(k);
+        driver.Frame();
+    }
+
+    private void Look(float dx, float dy)
+    {
+        Input.MouseDown(MouseButton.Right, Input.MousePosition);
+        driver.Frame();
+        const int steps = 10;
+        for (int i = 0; i < steps; i++)
+        {
+            Input.MouseMove(Input.MousePosition, new Vector2(dx / steps, dy / steps));
+            driver.Frame();
+        }
+        Input.MouseUp(MouseButton.Right, Input.MousePosition);
+        driver.Frame();
+    }
+
+    private static Key ParseKey(ScriptLine line, string name)
+    {
+        string n = name.Length == 1 && char.IsDigit(name[0]) ? "D" + name : name;
+        n = n switch { "Shift" => "LeftShift", "Ctrl" => "LeftCtrl", "Alt" => "LeftAlt", "Esc" => "Escape", "Return" => "Enter", _ => n };
+        if (Enum.TryParse<Key>(n, ignoreCase: true, out var k) && k != Key.None) return k;
+        throw new ScriptError(line, $"unknown key '{name}'");
+    }
+
+    // ---------------------------------------------------------------- expectations
+
+    private void Expect(ScriptLine line)
+    {
+        string what = line.Arg(0);
+        switch (what)
+        {
+            case "pref":
+                {
+                    string key = line.Arg(1), want = line.Arg(2);
+                    object? have = Prefs.Store.Raw(key);
+                    string haveText = have switch
+                    {
+                        null => "(absent)",
+                        float f => f.ToString(CultureInfo.InvariantCulture),
+                        int i => i.ToString(CultureInfo.InvariantCulture),
+                        _ => have.ToString() ?? "",
+                    };
+                    bool ok = want == "absent" ? have is null : haveText == want;
+                    if (!ok) throw new ScriptError(line, $"preference {key} is {haveText}, not {want}");
+                    break;
+                }
+            case "event":
+                if (!Analytics.Events.Contains(line.Arg(1))) throw new ScriptError(line, $"event {line.Arg(1)} was not logged");
+                break;
+            case "noevent":
+                if (Analytics.Events.Contains(line.Arg(1))) throw new ScriptError(line, $"event {line.Arg(1)} was logged");
+                break;
+            case "text":
+                if (!ScreenReader.HasText(line.Arg(1))) throw new ScriptError(line, $"\"{line.Arg(1)}\" is not on screen");
+                break;
+            case "notext":
+                if (ScreenReader.HasText(line.Arg(1))) throw new ScriptError(line, $"\"{line.Arg(1)}\" is on screen");
+                break;
+            case "scene":
+                if (World.Active?.Name != line.Arg(1)) throw new ScriptError(line, $"scene is {World.Active?.Name}, not {line.Arg(1)}");
+                break;
+            case "timescale":
+                if (MathF.Abs(Clock.Scale - line.Number_(1)) > 1e-4f) throw new ScriptError(line, $"time scale is {Clock.Scale.ToString(CultureInfo.InvariantCulture)}");
+                break;
+            case "control":
+                if (ScreenReader.Find(line.Arg(1)) is not { Interactable: true }) throw new ScriptError(line, $"control \"{line.Arg(1)}\" is not shown and usable");
+                break;
+            case "nocontrol":
+                if (ScreenReader.Find(line.Arg(1)) is { Interactable: true }) throw new ScriptError(line, $"control \"{line.Arg(1)}\" is usable");
+                break;
+            default:
+                throw new ScriptError(line, $"cannot expect '{what}'");
+        }
+    }
+
+    private void Shot(string file)
+    {
+        string path = Path.IsPathRooted(file) ? file : Path.Combine(shotDir, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (driver.Screenshot(path)) Out.WriteLine($"shot {path}");
+        else Out.WriteLine($"shot {file}: skipped (no window draws this run)");
+    }
+
+    /// <summary>The scene, hero, time scale and what is shown.</summary>
+    public static string Dump()
+    {
+        var sb = new StringBuilder();
+        sb.Append(CultureInfo.InvariantCulture, $"  scene: {World.Active?.Name ?? "(none)"}   time scale: {Clock.Scale}   game time: {Clock.Time:0.00}s   frame: {Clock.FrameCount}\n");
+        var hero = World.FindWithTag("Player");
+        if (hero is not null) sb.Append(CultureInfo.InvariantCulture, $"  hero: {hero.Name} at {hero.Position}\n");
+        sb.Append("  texts:");
+        foreach (var (t, _) in ScreenReader.Texts().Take(60)) sb.Append(" \"").Append(t.Replace("\n", " ")).Append('"');
+        sb.Append("\n  controls:");
+        foreach (var c in ScreenReader.Controls().Take(60)) sb.Append(" [").Append(c.Text.Length > 0 ? c.Text : c.Name).Append(c.Interactable ? "" : " (off)").Append(']');
+        sb.Append('\n');
+        return sb.ToString();
+    }
+}
