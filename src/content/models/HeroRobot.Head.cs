@@ -8,16 +8,20 @@ namespace Vandrel.Content.Models;
 /// <summary>The hero's neck and head: cobalt helmet, white face and jaw, a dark visor with glowing eyes, a swept crest and ear pods.</summary>
 public static partial class HeroRobot
 {
+    /// <summary>How far the head is drawn below its sculpted place, in metres: it sits down between the shoulders.</summary>
+    private const float HeadDrop = 0.025f;
+
     private static void HeadParts(Rig r)
     {
         r.Part(Neck, b =>
         {
-            b.Paint(DarkGunmetal).Cylinder(V(0, 1.555f, -0.01f), 0.05f, 0.1f, 10);
-            b.Paint(Gunmetal).Cylinder(V(0, 1.53f, -0.01f), 0.065f, 0.025f, 10);
+            b.Paint(DarkGunmetal).Cylinder(V(0, 1.545f, -0.01f), 0.058f, 0.08f, 10);
+            b.Paint(Gunmetal).Cylinder(V(0, 1.525f, -0.01f), 0.075f, 0.03f, 10);
         });
 
         r.Part(Head, b =>
         {
+            using var drop = b.At(V(0, -HeadDrop, 0));
             b.Paint(Cobalt).Taper(V(0, 1.705f, -0.01f), new Vector2(0.165f, 0.19f), new Vector2(0.15f, 0.17f), 0.17f, new Vector2(0, -0.01f), 0.04f);
             // Face: a white brow and cheek plate, with the jaw narrowing to the chin.
             b.Paint(White).BevelBox(V(0, 1.672f, 0.07f), V(0.135f, 0.075f, 0.06f), 0.018f);
@@ -33,6 +37,7 @@ public static partial class HeroRobot
         });
         r.Mirrored(Head, b =>
         {
+            using var drop = b.At(V(0, -HeadDrop, 0));
             using (b.At(V(-0.036f, 1.712f, 0.108f), 0, 0, -10))
                 b.Paint(Cyan, LightGlow).Box(Vector3.Zero, V(0.04f, 0.012f, 0.006f));
             using (b.At(V(-0.09f, 1.7f, -0.01f), 0, 0, 90))

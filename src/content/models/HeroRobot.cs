@@ -62,7 +62,7 @@ public static partial class HeroRobot
             .Bone(Chest, Spine, V(0, 1.24f, 0))
             .Bone(ChestCore, Chest, V(0, 1.35f, 0.14f))
             .Bone(Neck, Chest, V(0, 1.51f, -0.01f))
-            .Bone(Head, Neck, V(0, 1.60f, 0))
+            .Bone(Head, Neck, V(0, 1.58f, 0))
             .Pair(LeftShoulder, Chest, V(-0.07f, 1.46f, -0.01f))
             .Pair(LeftUpperArm, LeftShoulder, V(-0.25f, 1.45f, -0.01f))
             .Pair(LeftLowerArm, LeftUpperArm, V(-0.29f, 1.16f, -0.02f))

@@ -65,7 +65,7 @@ public class HeroRobotTests
         }
         float shoulders = Width(1.35f, 1.6f);
         float waist = Width(1.05f, 1.2f, HeroBones.Spine);
-        float head = Width(1.6f, 1.8f, HeroBones.Head);
+        float head = Width(1.58f, 1.74f, HeroBones.Head);
         Assert.True(shoulders > 3f * waist, $"shoulders {shoulders} waist {waist}");
         Assert.True(shoulders > 3.5f * head, $"shoulders {shoulders} head {head}");
         Assert.True(Width(1.84f, 1.95f) < 0.05f); // only the thin crest stands above the helmet
