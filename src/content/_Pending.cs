@@ -7,15 +7,3 @@ public static class AdsObjects
 {
     public static Node Build() => new Node("AdsManagerWrapper");
 }
-
-public static class Music
-{
-    public static AudioClip Loading { get; } = new("loading", new float[44100], 1, true);
-
-    public static AudioClip Menu { get; } = new("menu", new float[44100], 1, true);
-}
-
-public static class Sounds
-{
-    public static AudioClip Click { get; } = new("click", new float[441], 1);
-}

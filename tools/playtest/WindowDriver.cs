@@ -26,7 +26,6 @@ public sealed class WindowDriver : IFrameDriver
     {
         window.PumpEvents();
         GameHost.Frame();
-        Mixer.Advance(Clock.FrameSeconds);
         window.Render();
     }
 
