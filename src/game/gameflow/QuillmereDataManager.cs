@@ -36,9 +36,9 @@ public sealed class QuillmereDataManager : Component
 
     protected override void OnStart()
     {
-        RemoteConfig.Service.SetSettings(fetchTimeoutSeconds: 0, minimumFetchIntervalSeconds: 0);
+        Services.Remote.SetSettings(fetchTimeoutSeconds: 0, minimumFetchIntervalSeconds: 0);
         var defaults = new Dictionary<string, string> { [FireBaseConfigData] = _ServerGameData.ToJson() };
-        RemoteConfig.Service.SetDefaults(defaults, () => isFirebaseInitialized = true);
+        Services.Remote.SetDefaults(defaults, () => isFirebaseInitialized = true);
         FetchTask();
         FbAnalytics.Instance.LogEvent("SplashScreen");
         isLowQualityMobile = Device.MemoryMb < LowMemoryLimitMb;
@@ -46,7 +46,7 @@ public sealed class QuillmereDataManager : Component
 
     public void FetchTask()
     {
-        fetchTask = RemoteConfig.Service.Fetch(TimeSpan.Zero);
+        fetchTask = Services.Remote.Fetch(TimeSpan.Zero);
         FetchData();
     }
 
@@ -59,8 +59,8 @@ public sealed class QuillmereDataManager : Component
     {
         while (fetchTask is { IsCompleted: false }) yield return Wait.EndOfFrame;
         Log.Info("Fetched");
-        RemoteConfig.Service.Activate();
-        FireBaseDataString = RemoteConfig.Service.GetString(FireBaseConfigData);
+        Services.Remote.Activate();
+        FireBaseDataString = Services.Remote.GetString(FireBaseConfigData);
         Prefs.SetString(FireBaseConfigData, FireBaseDataString);
         Log.Info(FireBaseDataString);
         Prefs.Save();

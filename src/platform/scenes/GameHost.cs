@@ -53,6 +53,7 @@ public static class GameHost
         store.Load();
         Prefs.Use(store);
         Analytics.Open(DataFolder.Current);
+        Services.Reset();
         World.SceneLoaded += _ => Prefs.SaveIfDirty();
         UiSystem.Install();
         RenderHooks.ScreenUi = () => UiSystem.DrawList;
@@ -77,6 +78,7 @@ public static class GameHost
     {
         if (!focused) Input.ReleaseAll();
         World.ApplicationPause(!focused);
+        Services.FocusChanged(focused);
         if (!focused) Prefs.SaveIfDirty();
     }
 

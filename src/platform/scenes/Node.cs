@@ -462,6 +462,15 @@ public sealed partial class Node
         parent = null;
     }
 
+    /// <summary>Marks this object and everything under it absent, without callbacks: a world being cleared for a new game.</summary>
+    internal void Discard()
+    {
+        foreach (var c in children) c.Discard();
+        ActiveInHierarchy = false;
+        IsDestroyed = true;
+        foreach (var c in components) c.IsDestroyed = true;
+    }
+
     /// <summary>A deep copy of this object, inactive components kept inactive; the copy is placed under <paramref name="under"/> or at the active scene's root.</summary>
     public static Node Instantiate(Node template, Node? under = null) => Cloning.Clone(template, under);
 

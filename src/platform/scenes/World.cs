@@ -52,6 +52,8 @@ public static class World
     /// <summary>Clears everything, for a fresh game in the same process.</summary>
     public static void Reset()
     {
+        // The last game's objects test absent from now on, so singletons of a new game do not find them.
+        foreach (var r in Roots()) r.Discard();
         frameList.Clear();
         startQueue.Clear();
         teardown.Clear();

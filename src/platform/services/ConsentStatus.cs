@@ -1,0 +1,10 @@
+namespace Vandrel.Platform;
+
+/// <summary>Where the player's consent stands.</summary>
+public enum ConsentStatus
+{
+    Unknown,
+    NotRequired,
+    Required,
+    Obtained,
+}
