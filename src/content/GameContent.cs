@@ -8,5 +8,6 @@ public static class GameContent
     public static void Register()
     {
         Scenes.RegisterAll();
+        Ads.AdsScreens.Register();
     }
 }
