@@ -7,6 +7,7 @@ public static class GameContent
 {
     public static void Register()
     {
+        Ads.AdsScreens.Register();
         Scenes.RegisterAll();
         Ads.AdsScreens.Register();
     }

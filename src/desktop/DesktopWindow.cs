@@ -67,7 +67,9 @@ public sealed unsafe class DesktopWindow : IDisposable
         Renderer = gl.GetStringS(StringName.Renderer) ?? "unknown";
         try
         {
-            renderer = new GlRenderer(gl);
+            bool software = Renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) || Renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+                || Renderer.Contains("software", StringComparison.OrdinalIgnoreCase);
+            renderer = new GlRenderer(gl, software);
         }
         catch (InvalidOperationException e)
         {

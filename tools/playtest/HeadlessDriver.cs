@@ -8,7 +8,6 @@ public sealed class HeadlessDriver : IFrameDriver
     public void Frame()
     {
         GameHost.Frame();
-        Mixer.Advance(Clock.FrameSeconds);
     }
 
     public bool Screenshot(string path) => false;

@@ -142,9 +142,10 @@ public sealed class Runner
         var c = ScreenReader.Find(labelOrName);
         if (c is null) throw new ScriptError(line, $"no control \"{labelOrName}\" is shown");
         if (!c.Interactable) throw new ScriptError(line, $"control \"{labelOrName}\" is shown but not usable");
-        var hit = UiSystem.HitTest(c.Centre).Control;
+        var found = UiSystem.HitTest(c.Centre);
+        var hit = found.Control;
         if (hit is null || !ReferenceEquals(hit.Node, c.Selectable.Node) && !hit.Node.IsChildOf(c.Selectable.Node) && !c.Selectable.Node.IsChildOf(hit.Node))
-            throw new ScriptError(line, $"control \"{labelOrName}\" is covered by {(hit is null ? "nothing that takes taps" : hit.Node.Name)}");
+            throw new ScriptError(line, $"control \"{labelOrName}\" is covered by {hit?.Node.Name ?? found.Target?.Node.Name ?? "nothing that takes taps"}");
         ClickAt(c.Centre);
     }
 

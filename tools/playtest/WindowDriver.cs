@@ -1,10 +1,44 @@
+using Vandrel.Content;
+using Vandrel.Desktop;
 using Vandrel.Platform;
 
 namespace Vandrel.Playtest;
 
 /// <summary>Runs frames in a real window as fast as they compute, drawing each one.</summary>
-public static class WindowDriver
+public sealed class WindowDriver : IFrameDriver
 {
-    public static IFrameDriver Create(GameOptions options) =>
-        throw new InvalidOperationException("the window is not built yet");
+    private readonly DesktopWindow window;
+
+    private WindowDriver(DesktopWindow window)
+    {
+        this.window = window;
+    }
+
+    /// <summary>Opens the window and boots the game in it; throws when there is no display or no OpenGL 3.3.</summary>
+    public static IFrameDriver Create(GameOptions options)
+    {
+        var window = new DesktopWindow("Vandrel play test", 1280, 720, visible: true, vsync: false);
+        GameHost.Boot(options, GameContent.Register);
+        return new WindowDriver(window);
+    }
+
+    public void Frame()
+    {
+        window.PumpEvents();
+        GameHost.Frame();
+        window.Render();
+    }
+
+    public bool Screenshot(string path)
+    {
+        window.Render();
+        window.Screenshot(path);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        GameHost.Shutdown();
+        window.Dispose();
+    }
 }

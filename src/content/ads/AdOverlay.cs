@@ -180,7 +180,8 @@ public sealed class AdOverlay : Component, IAdPresenter
         var banner = BannerStrip(out var bannerTitle, out var bannerTagline, out var bannerBack);
         banner.SetActive(false);
 
-        var root = Widgets.CanvasRoot("ad overlay", SortOrder, full, banner).With(o);
+        // The banner lies under the full-screen ad, so a shown ad covers it and its Close stays free.
+        var root = Widgets.CanvasRoot("ad overlay", SortOrder, banner, full).With(o);
         o.FullScreen = full;
         o.Pictures = pictures;
         o.Title = titleLabel;

@@ -54,12 +54,13 @@ public static partial class Icons
 
     private static void DrawReplay(SKCanvas c)
     {
-        using var s = Stroke(13);
+        // A turn clockwise from the upper right round to the top, where the head points on into the gap.
+        using var s = Stroke(12);
         using var arcb = new SKPathBuilder();
-        arcb.AddArc(new SKRect(18, 18, 82, 82), -60, 290);
+        arcb.AddArc(new SKRect(20, 24, 80, 84), -30, 300);
         using var arc = arcb.Detach();
         c.DrawPath(arc, s);
-        RoundedPoly(c, 4, 62, 8, 84, 32, 56, 38);
+        RoundedPoly(c, 4, 66, 24, 46, 8, 46, 40);
     }
 
     private static void DrawHouse(SKCanvas c)
@@ -201,9 +202,15 @@ public static partial class Icons
 
     private static void DrawMap(SKCanvas c)
     {
-        RoundedPoly(c, 6, 8, 20, 34, 12, 34, 80, 8, 88);
-        RoundedPoly(c, 6, 38, 12, 62, 20, 62, 88, 38, 80);
-        RoundedPoly(c, 6, 66, 20, 92, 12, 92, 80, 66, 88);
+        // A folded map: its outline and the two folds.
+        using var s = Stroke(8);
+        using var outline = Poly(10, 22, 36, 12, 64, 22, 90, 12, 90, 78, 64, 88, 36, 78, 10, 88);
+        c.DrawPath(outline, s);
+        c.DrawLine(36, 12, 36, 78, s);
+        c.DrawLine(64, 22, 64, 88, s);
+        using var f = Fill();
+        using var middle = Poly(36, 12, 64, 22, 64, 88, 36, 78);
+        c.DrawPath(middle, f);
     }
 
     private static void DrawSound(SKCanvas c, bool on)
@@ -326,15 +333,20 @@ public static partial class Icons
     private static void DrawFist(SKCanvas c)
     {
         using var f = Fill();
-        // Four knuckles over a palm, a thumb across the front.
-        for (int i = 0; i < 4; i++) c.DrawRoundRect(14 + i * 18, 14, 17, 36, 8, 8, f);
-        c.DrawRoundRect(14, 38, 71, 44, 14, 14, f);
-        c.DrawRoundRect(26, 82, 48, 12, 4, 4, f);
-        using var cut = Cut(4);
-        cut.StrokeCap = SKStrokeCap.Round;
-        for (int i = 1; i < 4; i++) c.DrawLine(14 + i * 18 - 0.5f, 18, 14 + i * 18 - 0.5f, 40, cut);
-        c.DrawRoundRect(28, 50, 48, 16, 8, 8, cut);
-        c.DrawRect(14, 80, 72, 3, cut);
+        // Four curled fingers over the palm, the thumb folded across them, the wrist below.
+        for (int i = 0; i < 4; i++) c.DrawRoundRect(16 + i * 17.5f, 12, 17, 34, 8.5f, 8.5f, f);
+        c.DrawRoundRect(16, 30, 70, 46, 16, 16, f);
+        c.DrawRoundRect(32, 74, 40, 18, 4, 4, f);
+        using var gap = Cut(3.5f);
+        for (int i = 1; i < 4; i++) c.DrawLine(16 + i * 17.5f, 14, 16 + i * 17.5f, 36, gap);
+        c.DrawLine(34, 76, 70, 76, gap);
+        // The thumb's upper edge and tip, cut so that it reads in front of the fingers.
+        using var thumbb = new SKPathBuilder();
+        thumbb.MoveTo(14, 46);
+        thumbb.LineTo(54, 46);
+        thumbb.ArcTo(new SKRect(46, 46, 64, 64), -90, 180, false);
+        using var thumb = thumbb.Detach();
+        c.DrawPath(thumb, gap);
     }
 
     private static void DrawRobot(SKCanvas c)

@@ -50,8 +50,8 @@ public static class Theme
 
     // State tints multiplied with a control's colour.
     public static readonly Color HoverTint = new(1.18f, 1.18f, 1.18f);
-    public static readonly Color PressedTint = new(0.78f, 0.78f, 0.78f);
-    public static readonly Color DisabledTint = new(0.5f, 0.5f, 0.55f, 0.7f);
+    public static readonly Color PressedTint = new(0.72f, 0.72f, 0.74f);
+    public static readonly Color DisabledTint = new(0.55f, 0.55f, 0.6f, 0.6f);
 
     /// <summary>The fill of a button of the given style.</summary>
     public static Color Fill(ButtonStyle style) => style switch

@@ -39,7 +39,7 @@ public static partial class Widgets
         var node = ButtonShell(icon.Name, size, size, size * 0.5f, style, onClick, key);
         node.Require<Image>().Circle = true;
         node.Add(Icon(icon, size * 0.5f, Theme.Ink(style)).At(Place.Center));
-        if (key != Key.None) node.Add(KeyCap(key).At(Place.BottomRight, 10, 8));
+        if (key != Key.None) node.Add(KeyCap(key).At(Place.BottomRight, 6, 6));
         return node;
     }
 

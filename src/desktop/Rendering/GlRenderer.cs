@@ -33,10 +33,11 @@ internal sealed unsafe partial class GlRenderer : IDisposable
     private long frameNumber;
     private byte[] vertexScratch = new byte[VertexStride * 1024];
 
-    public GlRenderer(GL gl)
+    public GlRenderer(GL gl, bool softwareRaster)
     {
         this.gl = gl;
-        maxSamples = gl.GetInteger(GLEnum.MaxSamples);
+        // A software rasteriser pays for every sample: there, edges are smoothed after the fact instead.
+        maxSamples = softwareRaster ? 1 : gl.GetInteger(GLEnum.MaxSamples);
         sky = new GlProgram(gl, GlShaders.FullscreenVertex, GlShaders.SkyFragment, "", "sky");
         particle = new GlProgram(gl, GlShaders.ParticleVertex, GlShaders.ParticleFragment, "", "particles");
         ribbon = new GlProgram(gl, GlShaders.RibbonVertex, GlShaders.RibbonFragment, "", "ribbons");
@@ -61,7 +62,7 @@ internal sealed unsafe partial class GlRenderer : IDisposable
         gl.DepthFunc(DepthFunction.Less);
     }
 
-    /// <summary>Whether multisampling is used (high quality, where the driver offers it).</summary>
+    /// <summary>Whether multisampling is used (high quality, on hardware that offers it); otherwise edges are smoothed in the composite.</summary>
     public bool Multisampled => Quality.IsHigh && maxSamples >= MsaaSamples;
 
     /// <summary>Draws the frame into <paramref name="finalFbo"/> (0 is the window) of the given size, UI last.</summary>
@@ -80,30 +81,32 @@ internal sealed unsafe partial class GlRenderer : IDisposable
             rt.GpuHandle = target;
             target.Ensure(gl, rt.Width, rt.Height, 1, true);
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Fbo);
-            DrawView(frame, view, worldUi: null);
+            DrawView(frame, view, worldUi: null, 1f);
         }
 
         bool ms = Multisampled;
         bool high = Quality.IsHigh;
-        scene.Ensure(gl, width, height, 1, !ms);
+        float scale = Math.Clamp(Quality.RenderScale, 0.25f, 1f);
+        int sw = Math.Max(1, (int)MathF.Round(width * scale)), shh = Math.Max(1, (int)MathF.Round(height * scale));
+        scene.Ensure(gl, sw, shh, 1, !ms);
         if (ms)
         {
-            sceneMs.Ensure(gl, width, height, MsaaSamples, true);
+            sceneMs.Ensure(gl, sw, shh, MsaaSamples, true);
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, sceneMs.Fbo);
         }
         else gl.BindFramebuffer(FramebufferTarget.Framebuffer, scene.Fbo);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Viewport(0, 0, (uint)sw, (uint)shh);
         gl.ColorMask(true, true, true, true);
         gl.DepthMask(true);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         foreach (var view in frame.Views)
-            if (view.Target is null) DrawView(frame, view, worldUi);
+            if (view.Target is null) DrawView(frame, view, worldUi, scale);
         if (ms)
         {
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, sceneMs.Fbo);
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, scene.Fbo);
-            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            gl.BlitFramebuffer(0, 0, sw, shh, 0, 0, sw, shh, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         }
 
         gl.Disable(EnableCap.DepthTest);
@@ -111,10 +114,10 @@ internal sealed unsafe partial class GlRenderer : IDisposable
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.ScissorTest);
         gl.DepthMask(false);
-        if (high) DrawBloom(width, height);
+        if (high) DrawBloom(sw, shh);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, finalFbo);
         gl.Viewport(0, 0, (uint)width, (uint)height);
-        DrawComposite(width, height, fxaa: !ms, bloom: high);
+        DrawComposite(sw, shh, fxaa: !ms, bloom: high);
         if (screenUi is not null) DrawUi(screenUi, Matrix4x4.CreateOrthographicOffCenter(0, width, height, 0, -1, 1), width, height, screen: true);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
@@ -138,12 +141,14 @@ internal sealed unsafe partial class GlRenderer : IDisposable
         }
     }
 
-    private void DrawView(RenderFrame frame, CameraView view, IReadOnlyList<(Matrix4x4 World, UiDrawList List)>? worldUi)
+    private void DrawView(RenderFrame frame, CameraView view, IReadOnlyList<(Matrix4x4 World, UiDrawList List)>? worldUi, float scale)
     {
         viewStamp++;
-        gl.Viewport(view.X, view.Y, (uint)view.Width, (uint)view.Height);
+        int x = (int)MathF.Round(view.X * scale), y = (int)MathF.Round(view.Y * scale);
+        uint w = (uint)Math.Max(1, MathF.Round(view.Width * scale)), h = (uint)Math.Max(1, MathF.Round(view.Height * scale));
+        gl.Viewport(x, y, w, h);
         gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(view.X, view.Y, (uint)view.Width, (uint)view.Height);
+        gl.Scissor(x, y, w, h);
         gl.ColorMask(true, true, true, true);
         gl.DepthMask(true);
         switch (view.Clear)

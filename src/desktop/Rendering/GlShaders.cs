@@ -266,8 +266,11 @@ internal static class GlShaders
                 float cover = u_clouds.y;
                 float c = smoothstep(1.0 - cover * 0.9 - 0.15, 1.0 - cover * 0.9 + 0.2, n);
                 c *= smoothstep(0.0, 0.18, h);
-                float lit = 0.8 + 0.25 * pow(sd, 4.0) - 0.25 * smoothstep(0.5, 0.85, n);
-                vec3 cc = u_cloudColor * lit * (0.75 + 0.35 * u_sunColor) + u_ambSky * 0.15;
+                // Thick parts turn a cool grey-blue underneath; edges facing the sun catch its colour.
+                float thick = smoothstep(0.55, 0.9, n);
+                vec3 bright = u_cloudColor * mix(vec3(1.0), u_sunColor, 0.25) * (0.95 + 0.2 * pow(sd, 4.0));
+                vec3 shade = mix(u_cloudColor, u_ambSky * 1.35, 0.55);
+                vec3 cc = mix(bright, shade, thick * 0.6);
                 col = mix(col, cc, c * 0.9);
             }
             float cosSun = cos(radians(u_sun.x * 0.5));
@@ -441,8 +444,11 @@ internal static class GlShaders
         uniform float u_flipV;
         out vec4 o_col;
         void main() {
+            // A camera's picture is stored bottom up, and its alpha holds the glow mask, not coverage.
             vec2 uv = u_flipV > 0.5 ? vec2(v_uv.x, 1.0 - v_uv.y) : v_uv;
-            o_col = texture(u_tex, uv) * v_col;
+            vec4 t = texture(u_tex, uv);
+            if (u_flipV > 0.5) t.a = 1.0;
+            o_col = t * v_col;
         }
         """;
 }

@@ -34,6 +34,7 @@ public sealed partial class Animator
         pending = new PendingEvent[8];
         pendingCount = 0;
         FreshIk();
+        Listed = false;
         bound = null;
         boundVersion = -1;
         layers = Array.Empty<LayerRuntime>();

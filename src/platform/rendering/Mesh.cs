@@ -3,6 +3,7 @@ using System.Numerics;
 namespace Vandrel.Platform;
 
 /// <summary>Triangles on the CPU: positions, normals, vertex colours, optional texture coordinates and one bone per vertex.</summary>
+/// <remarks>Triangles wind clockwise seen from their front, as suits left-handed space; back faces are not drawn unless the material is double-sided.</remarks>
 public sealed class Mesh
 {
     private Vector3[] positions = Array.Empty<Vector3>();

@@ -1,6 +1,6 @@
 namespace Vandrel.Platform;
 
-/// <summary>The drawing quality: 0 low (small shadow map, no glow, light anti-aliasing), 1 high.</summary>
+/// <summary>The drawing quality: 0 low (small hard-edged shadow map, no glow, the world drawn at three quarters of the window's size), 1 high.</summary>
 public static class Quality
 {
     public const int Low = 0;
@@ -15,4 +15,7 @@ public static class Quality
     }
 
     public static bool IsHigh => level >= High;
+
+    /// <summary>Share of the window's size the world is drawn at (the UI is always drawn at full size).</summary>
+    public static float RenderScale => level >= High ? 1f : 0.75f;
 }

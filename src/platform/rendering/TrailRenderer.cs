@@ -26,6 +26,8 @@ public sealed class TrailRenderer : Renderer
     private float[] ages = new float[MaxPoints];
     private int head;
     private int count;
+    private Vector3 lastLaid;
+    private bool hasLaid;
 
     /// <summary>Laid points, oldest first (the object's current place is not among them).</summary>
     public int PointCount => count;
@@ -39,6 +41,7 @@ public sealed class TrailRenderer : Renderer
     {
         head = 0;
         count = 0;
+        hasLaid = false;
     }
 
     protected internal override void OnEnable()
@@ -72,8 +75,11 @@ public sealed class TrailRenderer : Renderer
         }
         if (!Emitting) return;
         var p = Node.Position;
-        if (count == 0 || Vector3.DistanceSquared(GetPoint(count - 1), p) >= MinVertexDistance * MinVertexDistance)
+        // A still object lays nothing, so its trail empties as the old points die.
+        if (!hasLaid || Vector3.DistanceSquared(lastLaid, p) >= MinVertexDistance * MinVertexDistance)
         {
+            lastLaid = p;
+            hasLaid = true;
             if (count == MaxPoints)
             {
                 head = (head + 1) % MaxPoints;

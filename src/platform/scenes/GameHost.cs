@@ -42,6 +42,8 @@ public static class GameHost
         Input.Reset();
         Device.Reset();
         Listener.Volume = 1f;
+        Mixer.Reset();
+        Mixer.Reset();
         if (options.MemoryMb is int mb) Device.MemoryMb = mb;
         Device.NetworkAllowed = options.Network;
         Rng.Reseed(options.Seed);
@@ -67,6 +69,7 @@ public static class GameHost
         Input.BeginFrame();
         BeforeFrame?.Invoke();
         World.Frame();
+        Mixer.Advance(Clock.RealDelta);
         Prefs.Tick();
         AfterFrame?.Invoke();
     }

@@ -29,6 +29,9 @@ public sealed class Image : Component
     /// <summary>Where the shadow falls, in reference pixels (y down).</summary>
     public Vector2 ShadowOffset = new(0, 8);
 
+    internal Color Tint = Color.White;
+    internal int TintPass = -1;
+
     /// <summary>Fill, clamped to 0..1.</summary>
     public float FillAmount
     {

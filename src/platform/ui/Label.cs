@@ -23,6 +23,10 @@ public sealed class Label : Component
     /// <summary>Space kept free inside the box: left, top, right, bottom, in reference pixels.</summary>
     public Vector4 Margin;
 
+    internal int Entry = -1;
+    internal int EntryPass = -1;
+    internal TextLayout? Layout;
+
     /// <summary>The size the text was drawn at in the last UI pass, in reference pixels, after any shrinking.</summary>
     public float ShownFontSize { get; internal set; }
 

@@ -9,6 +9,7 @@ public class Selectable : Component
     public Color Normal = Color.White;
     public Color Hover = new(1.08f, 1.08f, 1.08f);
     public Color Pressed = new(0.82f, 0.82f, 0.82f);
+    /// <summary>The graphic's tint while the control cannot be used; its alpha also fades what the control holds.</summary>
     public Color Disabled = new(0.55f, 0.55f, 0.55f, 0.75f);
     /// <summary>The key that works this control while it is shown and usable; shown on it.</summary>
     public Key Key = Key.None;
@@ -16,6 +17,9 @@ public class Selectable : Component
     public bool IsHovered { get; internal set; }
 
     public bool IsPressed { get; internal set; }
+
+    internal int Entry = -1;
+    internal int EntryPass = -1;
 
     /// <summary>Interactable here and in every group above it.</summary>
     public bool IsUsable

@@ -28,6 +28,11 @@ public sealed class UiRect : Component
     /// <summary>Window pixels of this box's pivot, as laid out in the last UI pass.</summary>
     public Vector2 ScreenPivot { get; internal set; }
 
+    internal int LayoutPass;
+    internal System.Numerics.Matrix3x2 ParentFromWindow = System.Numerics.Matrix3x2.Identity;
+    internal Vector2 ParentSize;
+    internal float ParentScale = 1f;
+
     /// <summary>Stretches the box over its parent's, inset by the given reference pixels.</summary>
     public UiRect Fill(float left = 0, float top = 0, float right = 0, float bottom = 0)
     {

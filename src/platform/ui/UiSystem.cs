@@ -51,6 +51,9 @@ public static partial class UiSystem
     /// <summary>Every control on screen, in drawing order.</summary>
     public static List<UiControlInfo> VisibleControls() => CollectControls();
 
+    /// <summary>The links of a label as laid out in the last pass, each with its box in window pixels, so that a script can tap one.</summary>
+    public static List<(string Name, Vector4 Box)> LinkBoxes(Label label) => CollectLinks(label);
+
     /// <summary>Moves a box so that its pivot lands on a window pixel, as its parent was laid out in the last pass.</summary>
     public static void PlaceAtWindowPixel(UiRect rect, Vector2 windowPixel) => PlaceAt(rect, windowPixel);
 

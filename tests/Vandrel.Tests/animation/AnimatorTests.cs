@@ -234,6 +234,43 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void MaskedLayerMovesOnlyItsBonesByItsWeight()
+    {
+        var c = new AnimatorController("layers").AddFloat("rate", 2);
+        var both = new AnimationClip("both", 1, loop: true);
+        both.Curve("Arm").Position(0, new Vector3(0, 1, 0));
+        both.Curve("Root").Position(0, Vector3.Zero);
+        c.BaseLayer.AddState("Base", both);
+        var wave = new AnimationClip("wave", 1, loop: true);
+        wave.Curve("Arm").Position(0, new Vector3(2, 1, 0));
+        wave.Curve("Root").Position(0, new Vector3(0, 5, 0));
+        var upper = c.AddLayer("Upper", 0.5f, new[] { "Arm" });
+        upper.AddState("Wave", wave).SpeedParameter = "rate";
+        var animator = Load(c);
+        Frames(30);
+        Assert.Equal(1f, Arm.LocalPosition.X, 4);
+        Assert.Equal(0f, Root.LocalPosition.Y, 4);
+        Assert.Equal(1f, animator.GetCurrentStateInfo(1).NormalizedTime, 1); // twice as fast: a whole loop in half a second
+        animator.SetLayerWeight(1, 1);
+        Frames(1);
+        Assert.Equal(2f, Arm.LocalPosition.X, 4);
+    }
+
+    [Fact]
+    public void CopiedModelPlaysOnItsOwnBones()
+    {
+        var c = TwoStates(out _, out _);
+        var animator = Load(c);
+        var copy = Node.Instantiate(Model);
+        var copied = copy.Require<Animator>();
+        copied.Play("B");
+        Frames(2);
+        Assert.Equal("A", animator.CurrentState);
+        Assert.Equal(0f, Arm.LocalPosition.X, 4);
+        Assert.Equal(1f, copy.FindDeep("Arm")!.LocalPosition.X, 4);
+    }
+
+    [Fact]
     public void PoseEvaluationAllocatesNothing()
     {
         var c = TwoStates(out var a, out var b);

@@ -39,8 +39,8 @@ public static class RenderDemo
                 float k = 0.93f + 0.07f * (((x * 7 + z * 13) & 3) / 3f);
                 tiles.Add((tile, Matrix4x4.CreateTranslation(x * 4 + 2, -0.1f, z * 4 + 2), DemoMeshes.Sand * k));
             }
-        s.Add(new Node("Paving").With(new MeshRenderer { Mesh = MeshMerge.Merge(tiles, "paving"), Material = Lit("paving", 0.1f) }));
-        var road = new Node("Road").With(new MeshRenderer { Mesh = DemoMeshes.Box(new Vector3(16, 0.2f, 200), DemoMeshes.Slate), Material = Lit("road", 0.15f) });
+        s.Add(new Node("Paving").With(new MeshRenderer { Mesh = MeshMerge.Merge(tiles, "paving"), Material = Lit("paving", 0.1f), CastShadows = false }));
+        var road = new Node("Road").With(new MeshRenderer { Mesh = DemoMeshes.Box(new Vector3(16, 0.2f, 200), DemoMeshes.Slate), Material = Lit("road", 0.15f), CastShadows = false });
         road.Position = new Vector3(0, -0.12f, 60);
         s.Add(road);
 

@@ -24,12 +24,24 @@ public class PlayScriptTests
         return runs.Count == 0 ? new[] { "" } : runs;
     }
 
+    /// <summary>"# after: other.play" plays that script first, on the same data folder, as an earlier start of the game.</summary>
+    private static string? Before(string file) =>
+        File.ReadLines(file).TakeWhile(l => l.StartsWith('#'))
+            .Where(l => l.StartsWith("# after:", StringComparison.Ordinal))
+            .Select(l => l["# after:".Length..].Trim()).FirstOrDefault();
+
     [Theory]
     [MemberData(nameof(Scripts))]
     public async Task ScriptPasses(string script, string args)
     {
-        var dll = Path.Combine(AppContext.BaseDirectory, "playtest.dll");
         var data = TestWorld.TempDir();
+        if (Before(Path.Combine(AppContext.BaseDirectory, "scripts", script)) is { } first) await Play(first, "", data);
+        await Play(script, args, data);
+    }
+
+    private static async Task Play(string script, string args, string data)
+    {
+        var dll = Path.Combine(AppContext.BaseDirectory, "playtest.dll");
         var psi = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,

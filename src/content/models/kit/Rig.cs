@@ -86,17 +86,9 @@ public sealed class Rig
     /// </summary>
     public RiggedModel Bake(string name, Material material, float farDistance = 30f)
     {
-        var root = new Node(name);
-        var nodes = new Node[bones.Count];
+        var (root, nodes) = Skeleton(name);
         var bind = new Matrix4x4[bones.Count];
-        foreach (var b in bones)
-        {
-            var parentJoint = b.Parent is null ? Vector3.Zero : this[b.Parent].Joint;
-            var node = new Node(b.Name) { LocalPosition = b.Joint - parentJoint };
-            (b.Parent is null ? root : nodes[this[b.Parent].Index]).Add(node);
-            nodes[b.Index] = node;
-            bind[b.Index] = Matrix4x4.CreateTranslation(-b.Joint);
-        }
+        foreach (var b in bones) bind[b.Index] = Matrix4x4.CreateTranslation(-b.Joint);
         var renderer = new SkinnedMeshRenderer
         {
             Mesh = BuildMesh(name, far: false),
@@ -108,6 +100,21 @@ public sealed class Rig
         };
         root.AddComponent(renderer);
         return new RiggedModel(root, nodes, renderer);
+    }
+
+    /// <summary>Just the bone objects at rest under a new root, in bone order; clip makers pose these.</summary>
+    public (Node Root, Node[] Bones) Skeleton(string name)
+    {
+        var root = new Node(name);
+        var nodes = new Node[bones.Count];
+        foreach (var b in bones)
+        {
+            var parentJoint = b.Parent is null ? Vector3.Zero : this[b.Parent].Joint;
+            var node = new Node(b.Name) { LocalPosition = b.Joint - parentJoint };
+            (b.Parent is null ? root : nodes[this[b.Parent].Index]).Add(node);
+            nodes[b.Index] = node;
+        }
+        return (root, nodes);
     }
 
     /// <summary>Where a rest-pose vertex lands when the bones stand as they do now, in the root's space (what a skinning renderer draws).</summary>

@@ -1,0 +1,40 @@
+namespace Vandrel.Platform;
+
+public static partial class UiSystem
+{
+    private static readonly List<Canvas> canvases = new();
+    private static readonly List<Selectable> selectables = new();
+
+    internal static void Register(Canvas c)
+    {
+        if (!canvases.Contains(c)) canvases.Add(c);
+    }
+
+    internal static void Unregister(Canvas c) => canvases.Remove(c);
+
+    internal static void Register(Selectable s)
+    {
+        if (!selectables.Contains(s)) selectables.Add(s);
+    }
+
+    /// <summary>A hidden or removed control lets go of every pointer and key that held it.</summary>
+    internal static void Unregister(Selectable s)
+    {
+        selectables.Remove(s);
+        ReleaseEverywhere(s);
+    }
+
+    private static void ResetState()
+    {
+        canvases.Clear();
+        selectables.Clear();
+        pointers.Clear();
+        keyHeld.Clear();
+        entries.Clear();
+        DrawList.Clear();
+        WorldCanvases.Clear();
+        PointerOverUi = false;
+        PointerConsumedThisFrame = false;
+        hovered = null;
+    }
+}
