@@ -1,4 +1,5 @@
-using System.Numerics;
+using Vandrel.Content.Ads;
+using Vandrel.Content.Screens;
 using Vandrel.Platform;
 
 namespace Vandrel.Content;
@@ -6,7 +7,8 @@ namespace Vandrel.Content;
 /// <summary>The main menu: a 3D stage with the hero, the top bar with coins and XP, reward videos, and the mode select.</summary>
 public static class MenuScene
 {
-    private const float TopBarHeight = 120;
+    /// <summary>The top bar sits under the house banner strip.</summary>
+    private static readonly float BannerHeight = Theme.ReferenceHeight * AdOverlay.BannerShare;
 
     public static void Build(Scene scene)
     {
@@ -19,87 +21,86 @@ public static class MenuScene
         };
         var stage = MenuStage.Build();
         scene.Add(stage.Root);
-
-        var music = new Node("menu music").With(new AudioSource { Clip = Music.Menu, Loop = true, PlayOnEnable = true, Bus = "Music", Volume = 0.7f });
-        scene.Add(music);
+        scene.Add(new Node("menu music").With(new AudioSource { Clip = Music.Menu, Loop = true, PlayOnEnable = true, Bus = "Music", Volume = 0.7f }));
         var clicks = new AudioSource { Bus = "UI" };
         scene.Add(new Node("click player").With(clicks));
         menu.SoundPlayer = clicks;
 
-        var canvas = SceneUi.Canvas("menu canvas", 100);
-        scene.Add(canvas);
-
-        // Top bar: header on the left, coins and XP on the right.
-        var top = SceneUi.Box("top bar", new UiRect { AnchorMin = new Vector2(0, 0), AnchorMax = new Vector2(1, 0), Pivot = new Vector2(0.5f, 0), Size = new Vector2(0, TopBarHeight) }, Palette.NightSlate.WithAlpha(0.85f));
-        var header = new Label { Text = "Main Menu", FontSize = 54, Color = Palette.White, Bold = true, Align = TextAlign.Left };
-        top.Add(new Node("header").With(SceneUi.At(0f, 0.5f, 700, 90, 40, 0)).With(header));
-        var coins = new Label { Text = "0", FontSize = 44, Color = Palette.Gold, Bold = true, Align = TextAlign.Right };
-        var xp = new Label { Text = "0", FontSize = 44, Color = Palette.Cyan, Bold = true, Align = TextAlign.Right };
-        top.Add(Counter("coins", 0.5f, "COINS", coins, Palette.Gold, Click(menu, menu.AddCoinsRequest)));
-        top.Add(Counter("xp", 0.78f, "XP", xp, Palette.Cyan, Click(menu, menu.AddXPRequest)));
+        // Top bar: coins and XP with their offers on the left, the header in the middle.
+        var coins = Widgets.Counter(Icons.Coin, Theme.Gold, "Coins");
+        var xp = Widgets.Counter(Icons.Xp, Theme.Cyan, "XP");
+        var header = Widgets.Title("Main Menu", Theme.HeadingSize);
+        var top = Widgets.TopBar(
+            Widgets.Row(8, coins, Widgets.IconButton(Icons.Plus, Click(menu, menu.AddCoinsRequest), Key.None, ButtonStyle.Reward, 64).Named("+ Coins")),
+            Widgets.Row(8, xp, Widgets.IconButton(Icons.Plus, Click(menu, menu.AddXPRequest), Key.None, ButtonStyle.Accent, 64).Named("+ XP")));
+        top.Get<UiRect>()!.Offset = new System.Numerics.Vector2(0, BannerHeight);
+        top.Add(header.At(Place.Center));
         top.With(new Animator());
-        canvas.Add(top);
 
-        // Main window.
-        var main = new Node("main window").With(SceneUi.Stretch());
-        var column = new Node("buttons").With(SceneUi.At(0f, 0.5f, 520, 640, 60, 40));
-        column.Add(SceneUi.Button("Play", SceneUi.At(0.5f, 0f, 520, 130), "PLAY", Click(menu, menu.SwitchToModeSelection), Palette.Cobalt, Key.Enter));
-        column.Add(SceneUi.Button("Rate us", SceneUi.At(0.5f, 0f, 520, 90, 0, 170), "Rate us", Click(menu, menu.RateUs), Palette.Slate));
-        column.Add(SceneUi.Button("More games", SceneUi.At(0.5f, 0f, 520, 90, 0, 280), "More games", Click(menu, menu.MoreGames), Palette.Slate));
-        column.Add(SceneUi.Button("Privacy", SceneUi.At(0.5f, 0f, 520, 90, 0, 390), "Privacy", Click(menu, menu.PrivacyPolicy), Palette.Slate));
-        main.Add(column);
-
-        var rewards = new Node("rewards").With(SceneUi.At(1f, 1f, 560, 330, -60, -60));
-        var ad0 = SceneUi.Button("Free coins", SceneUi.At(0.5f, 0f, 560, 140), "+1000 COINS  (video)", Click(menu, menu.AddCoins), Palette.Terracotta);
-        var ad1 = SceneUi.Button("Coins offer", SceneUi.At(0.5f, 0f, 560, 140), "Get coins", Click(menu, menu.AddCoinsRequest), Palette.Terracotta).Hidden();
-        var ad2 = SceneUi.Button("Free XP", SceneUi.At(0.5f, 1f, 560, 140), "+1000 XP  (video)", Click(menu, menu.AddXP), Palette.Teal);
-        var ad3 = SceneUi.Button("XP offer", SceneUi.At(0.5f, 1f, 560, 140), "Get XP", Click(menu, menu.AddXPRequest), Palette.Teal).Hidden();
-        rewards.Add(ad0, ad1, ad2, ad3);
-        main.Add(rewards);
-        var spinner = SceneUi.Box("spinner", SceneUi.At(1f, 0f, 10, 10), Color.Clear);
-        main.Add(spinner);
-        canvas.Add(main);
-
-        // Mode select.
-        var modes = ModeSelect.Build(menu);
-        canvas.Add(modes.Window);
-        var environment = SceneUi.Box("environment screen", SceneUi.Stretch(), Palette.NightSlate.WithAlpha(0.92f)).Hidden();
-        environment.Add(SceneUi.Text("title", SceneUi.At(0.5f, 0.2f, 1200, 100), "Choose your city", 64, Palette.White, bold: true));
-        environment.Add(SceneUi.Button("Downtown", SceneUi.At(0.5f, 0.5f, 600, 140), "Downtown Vandrel", () =>
+        // Main window: play and the side actions on the left, the reward videos on the right.
+        var main = new Node("main window").With(new UiRect().Fill());
+        // The mode select takes the screen; the main window comes back with its Back button.
+        var play = Widgets.Button("Play", Icons.Play, Click(menu, () =>
         {
-            environment.SetActive(false);
+            main.SetActive(false);
             menu.SwitchToModeSelection();
-        }, Palette.Cobalt, Key.Enter));
-        canvas.Add(environment);
+        }), Key.Enter).Sized(460, 120);
+        var side = Widgets.Column(Theme.Spacing,
+            play,
+            Widgets.Button("Rate us", Icons.Star, Click(menu, menu.RateUs), Key.None, ButtonStyle.Secondary).Sized(460, 88),
+            Widgets.Button("More games", Icons.Gift, Click(menu, menu.MoreGames), Key.None, ButtonStyle.Secondary).Sized(460, 88),
+            Widgets.Button("Privacy", Icons.Gear, Click(menu, menu.PrivacyPolicy), Key.None, ButtonStyle.Secondary).Sized(460, 88));
+        main.Add(side.At(Place.Left, Theme.ScreenMargin * 2, 60));
+        var ad0 = Widgets.Button("+1000 coins", Icons.Video, Click(menu, menu.AddCoins), Key.None, ButtonStyle.Reward).Named("Free coins").Sized(440, 96);
+        var ad1 = Widgets.Button("Get coins", Icons.Coin, Click(menu, menu.AddCoinsRequest), Key.None, ButtonStyle.Reward).Named("Coins offer").Sized(440, 96).Hidden();
+        var ad2 = Widgets.Button("+1000 XP", Icons.Video, Click(menu, menu.AddXP), Key.None, ButtonStyle.Accent).Named("Free XP").Sized(440, 96);
+        var ad3 = Widgets.Button("Get XP", Icons.Xp, Click(menu, menu.AddXPRequest), Key.None, ButtonStyle.Accent).Named("XP offer").Sized(440, 96).Hidden();
+        var rewards = Widgets.Column(Theme.Spacing, ad0, ad1, ad2, ad3);
+        main.Add(rewards.At(Place.BottomRight, -Theme.ScreenMargin * 2, -Theme.ScreenMargin * 2));
+        var spinner = Widgets.Box("spinner", 1, 1);
+        main.Add(spinner);
 
-        // Dialogs.
-        var rewardText = new Label { Text = "", FontSize = 40, Color = Palette.White };
-        var coinsDialog = Dialogs.Offer("coins dialog", "Free coins", "Watch a short video to earn 1000 coins.", "Watch", Click(menu, menu.AddCoins));
-        var xpDialog = Dialogs.Offer("xp dialog", "Free XP", "Watch a short video to earn 1000 XP.", "Watch", Click(menu, menu.AddXP));
-        var noVideo = Dialogs.Message("no video dialog", "No video right now", "Please try again in a moment.");
-        var shopDialog = Dialogs.Message("shop dialog", "Shop", "The shop opens soon.");
-        var rewardBox = Dialogs.Reward("reward box", rewardText);
-        canvas.Add(coinsDialog, xpDialog, noVideo, shopDialog, rewardBox);
-        var adsDummy = SceneUi.Box("ads cover", SceneUi.Stretch(), Palette.NightSlate).Hidden();
-        canvas.Add(adsDummy);
+        var modes = ModeSelect.Build(menu);
+        var environment = Widgets.FullPanel("Choose your city", () => { }, Widgets.Column(Theme.Spacing * 2,
+            Widgets.Text("Downtown Vandrel: towers, market streets, the park and the harbour.", Theme.BodySize, Theme.TextDim, width: 900),
+            Widgets.Button("Downtown Vandrel", Icons.Map, () => { }, Key.Enter)).At(Place.Center)).Hidden();
+        WireEnvironment(environment, menu);
 
-        var loading = LoadingScreens.Loader("menu loader", showInfo: true);
-        scene.Add(loading);
+        var rewardText = Widgets.Text("", Theme.HeadingSize, Theme.Gold, bold: true, width: Theme.DialogWidth - Theme.Padding * 2);
+        Node coinsDialog = null!, xpDialog = null!, noVideo = null!, shopDialog = null!, rewardBox = null!;
+        coinsDialog = Widgets.Dialog("Free coins", "Watch a short video to earn 1000 coins.",
+            Widgets.Button("Watch", Icons.Video, Click(menu, menu.AddCoins), Key.Enter, ButtonStyle.Reward),
+            Widgets.Button("Close", Icons.Close, Click(menu, () => coinsDialog.SetActive(false)), Key.Escape, ButtonStyle.Secondary)).Named("coins dialog").Hidden();
+        xpDialog = Widgets.Dialog("Free XP", "Watch a short video to earn 1000 XP.",
+            Widgets.Button("Watch", Icons.Video, Click(menu, menu.AddXP), Key.Enter, ButtonStyle.Accent),
+            Widgets.Button("Close", Icons.Close, Click(menu, () => xpDialog.SetActive(false)), Key.Escape, ButtonStyle.Secondary)).Named("xp dialog").Hidden();
+        noVideo = Widgets.Dialog("No video right now", "Please try again in a moment.",
+            Widgets.Button("OK", Icons.Check, Click(menu, () => noVideo.SetActive(false)), Key.Enter)).Named("no video dialog").Hidden();
+        shopDialog = Widgets.Dialog("Shop", "New armour, weapons and forms arrive in the shop soon.",
+            Widgets.Button("OK", Icons.Check, Click(menu, () => shopDialog.SetActive(false)), Key.Enter)).Named("shop dialog").Hidden();
+        rewardBox = Widgets.Dialog("Reward",
+            rewardText,
+            Widgets.Button("Great!", Icons.Check, Click(menu, () => rewardBox.SetActive(false)), Key.Enter, ButtonStyle.Reward).Named("Great")).Named("reward box").Hidden();
+        var adsDummy = Widgets.Backdrop().Named("ads cover").Hidden();
+
+        var canvas = Widgets.CanvasRoot("menu canvas", 100, main, top, modes.Window, environment, coinsDialog, xpDialog, noVideo, shopDialog, rewardBox, adsDummy);
+        scene.Add(canvas);
+        scene.Add(LoadingScreens.Loader("menu loader", showInfo: true));
 
         menu.MainMenuWindow = main;
         menu.TopBar = top;
-        menu.HeaderText = header;
-        menu.CoinsText = coins;
-        menu.XPText = xp;
+        menu.HeaderText = header.Require<Label>();
+        menu.CoinsText = coins.Require<Label>();
+        menu.XPText = xp.Require<Label>();
         menu.MainMenuCamera = stage.MenuCamera;
         menu.ModeSelectionCamera = stage.ModeCamera;
-        menu.Loading = loading;
+        menu.Loading = scene.Roots[^1];
         menu.CoinsDialogBox = coinsDialog;
         menu.XPDialogBox = xpDialog;
         menu.VideoNotAvailableDialogBox = noVideo;
         menu.ShopDialogBox = shopDialog;
         menu.RewardBox = rewardBox;
-        menu.RewardBoxText = rewardText;
+        menu.RewardBoxText = rewardText.Require<Label>();
         menu.ModeSelectionWindow = modes.Window;
         menu.EnvironmentScreen = environment;
         menu.SecretModeLock = modes.SecretLock;
@@ -119,19 +120,27 @@ public static class MenuScene
         canvas.With(menu);
     }
 
+    private static void WireEnvironment(Node environment, MainMenu menu)
+    {
+        foreach (var b in environment.GetAllInChildren<Button>(includeHidden: true))
+        {
+            bool isBack = b.Node.Name == "Back";
+            b.OnClick.AddAuthored(Click(menu, () =>
+            {
+                environment.SetActive(false);
+                if (!isBack)
+                {
+                    menu.MainMenuWindow.SetActive(false);
+                    menu.SwitchToModeSelection();
+                }
+            }));
+        }
+    }
+
     /// <summary>Every menu button clicks audibly before it acts.</summary>
     internal static Action Click(MainMenu menu, Action then) => () =>
     {
         menu.PlayClickSound();
         then();
     };
-
-    private static Node Counter(string name, float anchorX, string caption, Label value, Color accent, Action plus)
-    {
-        var box = SceneUi.Box(name, SceneUi.At(anchorX, 0.5f, 380, 84), Palette.DeepSlate, 42);
-        box.Add(SceneUi.Text("caption", SceneUi.At(0f, 0.5f, 120, 60, 24, 0), caption, 26, accent, TextAlign.Left, bold: true));
-        box.Add(new Node("value").With(SceneUi.At(1f, 0.5f, 180, 60, -96, 0)).With(value));
-        box.Add(SceneUi.Button("+ " + caption, SceneUi.At(1f, 0.5f, 70, 70, -8, 0), "+", plus, accent));
-        return box;
-    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vandrel.Content.Clips;
 using Vandrel.Content.Models;
 using Vandrel.Platform;
 
@@ -16,8 +17,8 @@ public static class MenuStage
         var root = new Node("stage");
         var menuCam = new Node("menu camera").With(new Camera { FieldOfView = 38, Depth = 0, Far = 600 });
         menuCam.Tag = "MainCamera";
-        menuCam.LocalPosition = new Vector3(-1.5f, 1.55f, -5.4f);
-        menuCam.LocalRotation = Mathx.Euler(5, 14, 0);
+        menuCam.LocalPosition = new Vector3(-1.1f, 1.65f, -4.6f);
+        menuCam.LocalRotation = Mathx.Euler(6, 14, 0);
         var modeCam = new Node("mode camera").With(new Camera { FieldOfView = 50, Depth = 1, Far = 600 });
         modeCam.LocalPosition = new Vector3(3.5f, 3.2f, -8f);
         modeCam.LocalRotation = Mathx.Euler(14, -22, 0);
@@ -33,11 +34,42 @@ public static class MenuStage
         root.Add(Solid("skyline", Skyline(), Materials.Facades));
         root.Add(Solid("street props", Props(), Materials.Props));
 
-        var hero = new Node("hero spot");
-        hero.LocalPosition = new Vector3(0.4f, PlinthHeight, 0.2f);
-        hero.LocalRotation = Mathx.Euler(0, 200, 0);
-        root.Add(hero);
+        var spot = new Node("hero spot");
+        spot.LocalPosition = new Vector3(0.4f, PlinthHeight, 0.2f);
+        spot.LocalRotation = Mathx.Euler(0, 200, 0);
+        var hero = HeroRobot.Build();
+        spot.Add(hero);
+        var effects = HeroAnimators.TapStates.Select(TapEffect).ToArray();
+        foreach (var e in effects) spot.Add(e);
+        hero.With(new TapVolume { Center = new Vector3(0, 0.95f, 0), Size = new Vector3(1.1f, 1.9f, 0.8f) });
+        hero.With(new MainMenuRobotInteraction { Animation = HeroAnimators.TapStates, particles = effects, animator = hero.Require<Animator>() });
+        root.Add(spot);
         return new Parts(root, menuCam, modeCam, hero);
+    }
+
+    /// <summary>A burst of cyan and gold sparks around the hero, one per tap move.</summary>
+    private static Node TapEffect(string state)
+    {
+        var fx = new Node(state + " sparks").With(new ParticleSystem
+        {
+            Looping = false,
+            Duration = 0.6f,
+            RateOverTime = 0,
+            Bursts = new[] { new ParticleBurst(0, 40) },
+            StartLifetime = new ValueRange(0.5f, 1.1f),
+            StartSpeed = new ValueRange(1.5f, 3.5f),
+            StartSize = new ValueRange(0.05f, 0.14f),
+            StartColor = Palette.Cyan,
+            StartColorAlt = Palette.Gold,
+            GravityScale = 0.3f,
+            Shape = ParticleShape.Sphere,
+            Radius = 0.4f,
+            ColorOverLife = ColorRamp.Fade(Color.White, Palette.Cyan.WithAlpha(0)),
+            Glow = 1.2f,
+        });
+        fx.LocalPosition = new Vector3(0, 1.2f, 0);
+        fx.SetActive(false);
+        return fx;
     }
 
     private static Node Solid(string name, Mesh mesh, Material material) =>
@@ -68,9 +100,9 @@ public static class MenuStage
         var b = new MeshBuilder();
         b.Paint(Palette.Slate);
         b.Lathe(new[] { new Vector2(0, 0), new Vector2(1.35f, 0), new Vector2(1.35f, 0.12f), new Vector2(1.15f, 0.2f), new Vector2(1.1f, PlinthHeight), new Vector2(0, PlinthHeight) }, 24);
-        b.Paint(Palette.Cyan, glow: 1.5f);
-        using (b.At(new Vector3(0.4f, 0, 0.2f)))
-            b.Cylinder(new Vector3(0, PlinthHeight + 0.005f, 0), 0.9f, 0.02f, 24);
+        // A thin ring of light round the top edge, not a floodlight.
+        b.Paint(Palette.Cyan, glow: 0.8f);
+        b.Lathe(new[] { new Vector2(1.02f, PlinthHeight - 0.06f), new Vector2(1.12f, PlinthHeight - 0.06f), new Vector2(1.12f, PlinthHeight - 0.02f), new Vector2(1.02f, PlinthHeight - 0.02f) }, 24);
         return b.ToMesh("plinth");
     }
 
