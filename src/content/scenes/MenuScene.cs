@@ -60,7 +60,15 @@ public static class MenuScene
         var spinner = Widgets.Box("spinner", 1, 1);
         main.Add(spinner);
 
-        var modes = ModeSelect.Build(menu);
+        Node soon = null!;
+        soon = Widgets.Dialog("Opening soon", "This part of Vandrel is still being built. Try another mode for now.",
+            Widgets.Button("OK", Icons.Check, Click(menu, () => soon.SetActive(false)), Key.Enter)).Named("opening soon").Hidden();
+        var modes = ModeSelect.Build(menu, () =>
+        {
+            // A mode whose scene is not in the game yet says so instead of loading nothing.
+            if (World.Definition(TargetOf(menu).ToString()) is null) soon.SetActive(true);
+            else menu.NextScene();
+        });
         var environment = Widgets.FullPanel("Choose your city", () => { }, Widgets.Column(Theme.Spacing * 2,
             Widgets.Text("Downtown Vandrel: towers, market streets, the park and the harbour.", Theme.BodySize, Theme.TextDim, width: 900),
             Widgets.Button("Downtown Vandrel", Icons.Map, () => { }, Key.Enter)).At(Place.Center)).Hidden();
@@ -83,7 +91,7 @@ public static class MenuScene
             Widgets.Button("Great!", Icons.Check, Click(menu, () => rewardBox.SetActive(false)), Key.Enter, ButtonStyle.Reward).Named("Great")).Named("reward box").Hidden();
         var adsDummy = Widgets.Backdrop().Named("ads cover").Hidden();
 
-        var canvas = Widgets.CanvasRoot("menu canvas", 100, main, top, modes.Window, environment, coinsDialog, xpDialog, noVideo, shopDialog, rewardBox, adsDummy);
+        var canvas = Widgets.CanvasRoot("menu canvas", 100, main, top, modes.Window, environment, coinsDialog, xpDialog, noVideo, shopDialog, rewardBox, soon, adsDummy);
         scene.Add(canvas);
         scene.Add(LoadingScreens.Loader("menu loader", showInfo: true));
 
@@ -136,6 +144,16 @@ public static class MenuScene
             }));
         }
     }
+
+    /// <summary>The scene the selected mode starts, as the menu decides it.</summary>
+    private static GameScene TargetOf(MainMenu menu) => menu.currentModNumber switch
+    {
+        0 => Prefs.GetInt("FirstTimeCutScenePlayed") == 1 || QuillmereDataManager.Instance._ServerGameData.TutorialSkipAd_OnOff == 2
+            ? GameScene.GamePlayMain
+            : GameScene.TutorialScene,
+        1 => GameScene.secretMode,
+        _ => GameScene.BossFightMod,
+    };
 
     /// <summary>Every menu button clicks audibly before it acts.</summary>
     internal static Action Click(MainMenu menu, Action then) => () =>

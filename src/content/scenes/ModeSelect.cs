@@ -18,7 +18,7 @@ public static class ModeSelect
         ("Boss Fight", "One giant, one hero", () => Icons.Skull, Palette.Gunmetal),
     };
 
-    public static Parts Build(MainMenu menu)
+    public static Parts Build(MainMenu menu, Action start)
     {
         var window = new Node("mode select").With(new UiRect().Fill());
         window.Add(Widgets.Backdrop().Named("shade"));
@@ -71,7 +71,7 @@ public static class ModeSelect
         window.Add(Widgets.IconButton(Icons.ArrowLeft, MenuScene.Click(menu, () => menu.ModeSelectionScrollViewPositionChanger(-0.5f)), Key.Left).Named("Previous").At(Place.Left, Theme.ScreenMargin * 2, 20));
         window.Add(Widgets.IconButton(Icons.ArrowRight, MenuScene.Click(menu, () => menu.ModeSelectionScrollViewPositionChanger(0.5f)), Key.Right).Named("Next mode").At(Place.Right, -Theme.ScreenMargin * 2, 20));
 
-        var next = Widgets.Button("Start", Icons.Play, MenuScene.Click(menu, menu.NextScene), Key.Enter).Sized(420, 110).At(Place.Bottom, 0, -60);
+        var next = Widgets.Button("Start", Icons.Play, MenuScene.Click(menu, start), Key.Enter).Sized(420, 110).At(Place.Bottom, 0, -60);
         next.With(new Animator());
         window.Add(next);
         window.Add(Widgets.Button("Back", Icons.Back, MenuScene.Click(menu, () =>

@@ -14,7 +14,7 @@ public sealed class SetPositionWorldToScreenPoint : Component
     {
         m_rect ??= Node.Get<UiRect>();
         var p = cam.WorldToScreenPoint(refObject.Position);
-        Node.Position = new Vector3(p.X, p.Y, Node.Position.Z);
+        if (m_rect is not null) UiSystem.PlaceAtWindowPixel(m_rect, new Vector2(p.X, p.Y));
         Node.Rotation = Quaternion.Identity;
     }
 }

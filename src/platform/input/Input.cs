@@ -18,6 +18,7 @@ public static class Input
     private static Vector2 mouseDelta;
     private static float wheel;
     private static readonly System.Text.StringBuilder typed = new();
+    private static readonly List<InputEvent> Deferred = new();
 
     private enum Kind { KeyDown, KeyUp, MouseDown, MouseUp, MouseMove, Wheel, TouchDown, TouchMove, TouchUp, Text }
 
@@ -90,12 +91,14 @@ public static class Input
         mouseDelta = Vector2.Zero;
         wheel = 0;
         typed.Clear();
-        touches.RemoveAll(t => t.Phase == TouchPhase.Ended);
+        for (int i = touches.Count - 1; i >= 0; i--)
+            if (touches[i].Phase == TouchPhase.Ended) touches.RemoveAt(i);
         for (int i = 0; i < touches.Count; i++)
             touches[i] = touches[i] with { Phase = TouchPhase.Held, Delta = Vector2.Zero };
         // A press and a release of the same key in one frame both count; the release of a
         // key pressed in this same frame is kept for the next frame so that it is seen held once.
-        var deferred = new List<InputEvent>();
+        var deferred = Deferred;
+        deferred.Clear();
         while (queue.Count > 0)
         {
             var e = queue.Dequeue();
