@@ -1,4 +1,5 @@
 using LMShop;
+using Vandrel.Content.Screens;
 using Vandrel.Platform;
 
 namespace Vandrel.Content;
@@ -23,19 +24,12 @@ public static class ConsentScene
         scene.Add(new Node("InternetChecker").With(new InternetChecker()));
         scene.Add(SoundAndCaptions());
 
-        var canvas = SceneUi.Canvas("start-up screen", 10);
-        var background = SceneUi.Box("background", SceneUi.Stretch(), Palette.NightSlate);
-        background.Add(SceneUi.Text("title", SceneUi.At(0.5f, 0.38f, 1400, 220), "VANDREL", 170, Palette.White, bold: true));
-        background.Add(SceneUi.Text("tagline", SceneUi.At(0.5f, 0.38f, 1400, 80, 0, 140), "run, rope, fly and fight through a living city", 40, Palette.Cyan));
-        canvas.Add(background);
-        var terms = SceneUi.Box("terms", SceneUi.At(0.5f, 0.5f, 900, 460), Palette.DeepSlate, 36);
-        terms.Add(SceneUi.Text("text", SceneUi.At(0.5f, 0.3f, 800, 200), "We keep your progress on this computer and show house ads for places in our city.", 34, Palette.White));
-        terms.Add(SceneUi.Button("Yes", SceneUi.At(0.3f, 1f, 280, 96, 0, -40), "I agree", gate.OnClickYes, Palette.Cobalt, Key.Enter));
-        terms.Add(SceneUi.Button("No", SceneUi.At(0.7f, 1f, 280, 96, 0, -40), "Not now", gate.OnClickNO, Palette.Slate, Key.Escape));
-        canvas.Add(terms);
-        var privacy = SceneUi.Button("Privacy", SceneUi.At(0f, 1f, 260, 72, 30, -30), "Privacy", () => gate.PrivicyPolicy(Links.Privacy), Palette.Slate).Hidden();
-        canvas.Add(privacy);
-        scene.Add(canvas);
+        var background = LoadingScreens.TitleCard().Named("background");
+        var terms = Widgets.Dialog("Before we start", "We keep your progress on this computer and show house ads for places in our city.",
+            Widgets.Button("I agree", Icons.Check, gate.OnClickYes, Key.Enter),
+            Widgets.Button("Not now", gate.OnClickNO, Key.Escape, ButtonStyle.Secondary)).Named("terms").Hidden();
+        var privacy = Widgets.Button("Privacy", Icons.Gear, () => gate.PrivicyPolicy(Links.Privacy), Key.None, ButtonStyle.Secondary).At(Place.BottomLeft, Theme.ScreenMargin, -Theme.ScreenMargin).Hidden();
+        scene.Add(Widgets.CanvasRoot("start-up screen", 10, background, terms, privacy));
 
         var loading = LoadingScreens.Screen("loading", showInfo: false);
         loading.SetActive(false);

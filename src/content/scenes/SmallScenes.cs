@@ -1,3 +1,4 @@
+using Vandrel.Content.Screens;
 using Vandrel.Platform;
 
 namespace Vandrel.Content;
@@ -7,18 +8,22 @@ public static class SmallScenes
 {
     public static void Splash(Scene scene)
     {
-        var canvas = SceneUi.Canvas("splash", 10);
-        canvas.Add(SceneUi.Box("background", SceneUi.Stretch(), Palette.NightSlate));
-        canvas.Add(SceneUi.Text("title", SceneUi.At(0.5f, 0.4f, 1400, 220), "VANDREL", 170, Palette.White, bold: true));
-        var status = new Label { FontSize = 42, Color = Palette.Gold, Bold = true };
-        canvas.Add(new Node("status").With(SceneUi.At(0.5f, 0.72f, 1400, 70)).With(status));
-        var barBack = SceneUi.Box("bar", SceneUi.At(0.5f, 0.8f, 900, 36), Palette.DeepSlate, 18);
-        var fill = new Image { Color = Palette.Cyan, CornerRadius = 18, Fill = FillMethod.Horizontal, FillAmount = 0 };
-        barBack.Add(new Node("fill").With(SceneUi.Stretch(4)).With(fill));
-        canvas.Add(barBack);
-        var percent = new Label { Text = "0%", FontSize = 36, Color = Palette.White, Bold = true };
-        canvas.Add(new Node("percentage").With(SceneUi.At(0.5f, 0.8f, 300, 60, 0, 60)).With(percent));
-        var splash = new SplashScript { percentLoadedText = percent, timepassStrings = status, fillBar = fill, DefaultSceneIndex = (int)GameScene.MainMenu, Enabled = false };
+        var bar = Widgets.ProgressBar(900, percent: false, Palette.Cyan);
+        var status = Widgets.Text("", Theme.HeadingSize, Palette.Gold, bold: true, width: 1400);
+        var percent = Widgets.Text("0%", Theme.HeadingSize, Theme.Text, bold: true).Sized(300, 60);
+        var canvas = Widgets.CanvasRoot("splash", 10,
+            LoadingScreens.TitleCard(),
+            status.At(Place.Bottom, 0, -250),
+            bar.At(Place.Bottom, 0, -170),
+            percent.At(Place.Bottom, 0, -100));
+        var splash = new SplashScript
+        {
+            percentLoadedText = percent.Require<Label>(),
+            timepassStrings = status.Require<Label>(),
+            fillBar = bar.Require<Slider>().FillImage!,
+            DefaultSceneIndex = (int)GameScene.MainMenu,
+            Enabled = false,
+        };
         canvas.With(splash);
         canvas.With(new LoadingActivator { m_splashScript = splash });
         scene.Add(canvas);
