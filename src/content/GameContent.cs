@@ -8,7 +8,9 @@ public static class GameContent
     public static void Register()
     {
         Ads.AdsScreens.Register();
+        Projectiles.Register();
         Scenes.RegisterAll();
         Ads.AdsScreens.Register();
+        Projectiles.Register();
     }
 }

@@ -37,6 +37,12 @@ public static class Lint
             if (asset is Node template)
                 foreach (var n in template.SelfAndDescendants()) CheckNode("resource " + name, n, problems);
         }
+        // The pools that the attacks ask for by id.
+        var pooler = Resources.Load<KTZ.ObjectPooler>("ObjectPooler");
+        if (pooler is null) problems.Add("resource ObjectPooler is missing");
+        else
+            foreach (var id in new[] { "FireBall", "bullet_Trail", "Rpg", "explosion" })
+                if (!pooler.pools.Any(p => p.poolId == id && p.prefab is not null && p.budget >= 1)) problems.Add($"resource ObjectPooler has no pool \"{id}\"");
         foreach (var p in problems) output.WriteLine("lint: " + p);
         output.WriteLine($"lint: {scenes} scenes, {objects} objects, {problems.Count} problems");
         return problems.Count == 0 ? 0 : 1;
@@ -82,8 +88,13 @@ public static class Lint
     private static void CheckStates(string where, Node n, Animator? animator, IEnumerable<string> states, List<string> problems)
     {
         if (animator is null) return;
+        if (animator.Controller is null)
+        {
+            problems.Add($"{where}: {PathOf(n)}: animator has no controller");
+            return;
+        }
         foreach (var s in states)
-            if (!animator.HasState(0, Animator.StringToHash(s))) problems.Add($"{where}: {PathOf(n)}: animator has no state \"{s}\"");
+            if (animator.Controller.BaseLayer.States.All(st => st.Name != s)) problems.Add($"{where}: {PathOf(n)}: animator has no state \"{s}\"");
     }
 
     private static string PathOf(Node n)
