@@ -52,22 +52,19 @@ public static class ConsentScene
 
     private static Node SoundAndCaptions()
     {
-        var root = new Node("sound and captions");
-        var canvas = SceneUi.Canvas("cutscene buttons", 700);
-        root.Add(canvas);
         var handler = new soundAndCaptionHandler();
-        var music = SceneUi.Button("Sound", SceneUi.At(1f, 0f, 200, 80, -250, 30), "Sound", handler.MusicONOFF, Palette.Slate).Hidden();
-        var musicOff = SceneUi.Box("sound off", SceneUi.Stretch(), Palette.Red.WithAlpha(0.5f), 24).Hidden();
+        var music = Widgets.IconButton(Icons.SoundOn, handler.MusicONOFF).Named("Sound").At(Place.TopRight, -150, 120).Hidden();
+        var musicOff = Widgets.Icon(Icons.SoundOff, 48).At(Place.Center).Hidden();
         music.Add(musicOff);
-        var caption = SceneUi.Button("Captions", SceneUi.At(1f, 0f, 200, 80, -30, 30), "Captions", handler.Caption_Fun, Palette.Slate).Hidden();
-        var captionOff = SceneUi.Box("captions off", SceneUi.Stretch(), Palette.Red.WithAlpha(0.5f), 24).Hidden();
+        var caption = Widgets.IconButton(Icons.CaptionOn, handler.Caption_Fun).Named("Captions").At(Place.TopRight, -30, 120).Hidden();
+        var captionOff = Widgets.Icon(Icons.CaptionOff, 48).At(Place.Center).Hidden();
         caption.Add(captionOff);
-        canvas.Add(music, caption);
         handler.MusicBtn = music;
         handler.CapstionBtn = caption;
         handler.MusicOffSprit = musicOff;
         handler.captionOffSprit = captionOff;
-        root.With(handler);
+        var root = new Node("sound and captions").With(handler);
+        root.Add(Widgets.CanvasRoot("cutscene buttons", 700, music, caption));
         return root;
     }
 }

@@ -1,3 +1,4 @@
+using Vandrel.Content.Screens;
 using Vandrel.Platform;
 
 namespace Vandrel.Content;
@@ -5,36 +6,37 @@ namespace Vandrel.Content;
 /// <summary>The kept secret-mode clock with its overlay: the countdown badge, the unlocked pop-up, and the mode's screens and loaders.</summary>
 public static class GlobalTimerObject
 {
+    private const float BadgeTop = 150;
+
     public static Node Build()
     {
         var root = new Node("GlobleTimer");
-        var overlay = SceneUi.Canvas("clock overlay", 800);
         var group = new Group { Alpha = 1, BlocksTouches = true };
-        overlay.With(group);
-        root.Add(overlay);
 
-        var badge = SceneUi.Box("timer badge", SceneUi.At(1f, 0f, 300, 84, -24, 150), Palette.DeepSlate.WithAlpha(0.92f), 42);
-        var timerText = new Label { Text = "10:00", FontSize = 40, Color = Palette.Gold, Bold = true, Align = TextAlign.Right };
-        badge.Add(SceneUi.Text("caption", SceneUi.At(0f, 0.5f, 150, 60, 20, 0), "SECRET", 26, Palette.Cyan, TextAlign.Left, bold: true));
-        badge.Add(new Node("time").With(SceneUi.At(1f, 0.5f, 140, 60, -20, 0)).With(timerText));
-        overlay.Add(badge);
+        var timerText = new Label { Text = "10:00", FontSize = Theme.HeadingSize, Color = Palette.Gold, Bold = true, Align = TextAlign.Right, Wrap = false };
+        var badge = Widgets.Box("timer badge", 360, 80)
+            .With(new Image { Color = Theme.Slate.WithAlpha(0.9f), CornerRadius = 40, OutlineWidth = 2, OutlineColor = Palette.Gold.WithAlpha(0.5f) });
+        badge.Add(
+            Widgets.Icon(Icons.Clock, 44, Palette.Cyan).At(Place.Left, 18, 0),
+            Widgets.Text("SECRET", Theme.SmallSize, Palette.Cyan, bold: true).At(Place.Left, 70, 0),
+            new Node("time").With(new UiRect { Size = new System.Numerics.Vector2(140, 56) }).With(timerText).At(Place.Right, -24, 0));
+        badge.At(Place.TopRight, -Theme.ScreenMargin, BadgeTop);
 
         var unlocked = Popup("unlocked popup", "Secret mode unlocked!", "The clock ran out: a hidden arena waits in the mode select.");
-        overlay.Add(unlocked);
-
-        var pause = Popup("secret pause", "Paused", "");
+        var pause = Popup("secret pause", "Paused", "The arena waits.");
         var failed = Popup("secret failed", "Defeated", "Your robot is down.");
         var complete = Popup("secret complete", "Arena cleared!", "Back to the city.");
-        var ok = SceneUi.Box("ok", SceneUi.At(0.5f, 0.8f, 10, 10), Color.Clear).Hidden();
-        overlay.Add(pause, failed, complete, ok);
+        var ok = Widgets.Box("ok", 1, 1).Hidden();
+        var overlay = Widgets.CanvasRoot("clock overlay", 800, badge, unlocked, pause, failed, complete, ok).With(group);
+        root.Add(overlay);
 
         var enter = LoadingScreens.Loader("secret loader", showInfo: true, sortOrder: 950);
         var leave = LoadingScreens.Loader("secret exit loader", showInfo: true, sortOrder: 950);
         root.Add(enter, leave);
 
         var anchors = new Node("anchors");
-        var menuAnchor = new Node(nameof(GameScene.MainMenu)).With(SceneUi.At(1f, 0f, 300, 84, -24, 150));
-        var playAnchor = new Node(nameof(GameScene.GamePlayMain)).With(SceneUi.At(1f, 0f, 300, 84, -24, 260));
+        var menuAnchor = Widgets.Box(nameof(GameScene.MainMenu), 360, 80).At(Place.TopRight, -Theme.ScreenMargin, BadgeTop);
+        var playAnchor = Widgets.Box(nameof(GameScene.GamePlayMain), 360, 80).At(Place.TopRight, -Theme.ScreenMargin, BadgeTop + 110);
         anchors.Add(menuAnchor, playAnchor);
         anchors.SetActive(false);
         root.Add(anchors);
@@ -63,12 +65,8 @@ public static class GlobalTimerObject
 
     private static Node Popup(string name, string title, string body)
     {
-        var dim = SceneUi.Box(name, SceneUi.Stretch(), Palette.NightSlate.WithAlpha(0.6f));
-        var panel = SceneUi.Box("panel", SceneUi.At(0.5f, 0.5f, 820, 420), Palette.DeepSlate, 36);
-        panel.Add(SceneUi.Text("title", SceneUi.At(0.5f, 0f, 760, 90, 0, 40), title, 58, Palette.Gold, bold: true));
-        if (body.Length > 0) panel.Add(SceneUi.Text("body", SceneUi.At(0.5f, 0.5f, 720, 140), body, 34, Palette.White));
-        panel.Add(SceneUi.Button("OK", SceneUi.At(0.5f, 1f, 260, 90, 0, -40), "OK", () => dim.SetActive(false), Palette.Cobalt, Key.Enter));
-        dim.Add(panel);
-        return dim.Hidden();
+        Node popup = null!;
+        popup = Widgets.Dialog(title, body, Widgets.Button("OK", Icons.Check, () => popup.SetActive(false), Key.Enter)).Named(name).Hidden();
+        return popup;
     }
 }

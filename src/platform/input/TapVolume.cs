@@ -39,6 +39,15 @@ public sealed class TapVolume : Component
         return Vector3.Distance(origin, Vector3.Transform(hitLocal, Node.WorldMatrix));
     }
 
+    /// <summary>A click or a touch that the UI did not take goes into the world.</summary>
+    public static void HandleWorldTaps()
+    {
+        if (UiSystem.PointerConsumedThisFrame || UiSystem.PointerOverUi) return;
+        if (Input.MousePressed(MouseButton.Left)) TapAt(Input.MousePosition);
+        foreach (var t in Input.Touches)
+            if (t.Phase == TouchPhase.Began) TapAt(t.Position);
+    }
+
     /// <summary>Sends a tap at a window pixel through the main camera to the nearest volume; true when one was hit.</summary>
     public static bool TapAt(Vector2 pixel)
     {

@@ -68,6 +68,7 @@ public static class GameHost
     {
         Input.BeginFrame();
         BeforeFrame?.Invoke();
+        TapVolume.HandleWorldTaps();
         World.Frame();
         Mixer.Advance(Clock.RealDelta);
         Prefs.Tick();
