@@ -66,13 +66,21 @@ public sealed class Rigidbody : Component
     /// <summary>The body's own position, ahead of an interpolated drawn pose.</summary>
     public Vector3 Position
     {
-        get => Body is { } b ? PhysicsMath.N(b.Position) : Node.Position;
+        get
+        {
+            FollowNode();
+            return Body is { } b ? PhysicsMath.N(b.Position) : Node.Position;
+        }
         set { Node.Position = value; PhysicsWorld.Sync(); }
     }
 
     public Quaternion Rotation
     {
-        get => Body is { } b ? PhysicsMath.N(b.Orientation) : Node.Rotation;
+        get
+        {
+            FollowNode();
+            return Body is { } b ? PhysicsMath.N(b.Orientation) : Node.Rotation;
+        }
         set { Node.Rotation = value; PhysicsWorld.Sync(); }
     }
 
