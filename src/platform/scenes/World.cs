@@ -71,6 +71,7 @@ public static class World
         AfterFrameSteps = null;
         PhysicsSimulate = null;
         FrameEnded = null;
+        physicsAccumulator = 0;
         Clock.Reset();
     }
 
@@ -357,6 +358,9 @@ public static class World
             ReportException(e, c);
         }
     }
+
+    /// <summary>How far time stands between the last physics step and the next, 0..1: drawn bodies blend by it.</summary>
+    public static float PhysicsAlpha => (float)Math.Clamp(physicsAccumulator / Clock.PhysicsSeconds, 0, 1);
 
     private static Component[] snapshotBuffer = new Component[256];
     private static int snapshotCount;
