@@ -64,6 +64,7 @@ public static class TouchInput
         RigInput.Registry.Reset();
         ControlMap.Reset();
         GestureRecognizer.Reset();
+        VirtualControl.ForgetAll();
     }
 
     /// <summary>One frame's poll: edges, every on-screen control, gestures, then the mouse and look rows of the table. Runs after <see cref="UiSystem.HandleInput"/>.</summary>

@@ -61,6 +61,11 @@ public abstract class VirtualControl : Component
         for (int i = 0; i < live.Count; i++)
         {
             var c = live[i];
+            if (c.IsDestroyed)
+            {
+                live.RemoveAt(i--);
+                continue;
+            }
             try
             {
                 c.Poll();
@@ -72,6 +77,13 @@ public abstract class VirtualControl : Component
             if (c is VirtualJoystick && c.IsUsable && c.IsUncovered) joystick = true;
         }
         AnyJoystickLive = joystick;
+    }
+
+    /// <summary>Forgets every control (a new run or test; the old scene's objects are gone).</summary>
+    internal static void ForgetAll()
+    {
+        live.Clear();
+        AnyJoystickLive = false;
     }
 
     internal static void ReleaseAllControls()
