@@ -18,6 +18,9 @@ public static class ControlMap
     public const string Capture = "Capture";
     public const string FullScreen = "FullScreen";
     public const string Pinch = "Pinch";
+    public const string Revive = "Revive";
+    public const string Restart = "Restart";
+    public const string Home = "Home";
     // The flight buttons that drive the "UpDown" axis.
     public const string FlyUp = "FlyUp";
     public const string FlyDown = "FlyDown";
@@ -69,6 +72,9 @@ public static class ControlMap
         new(Pause, ControlSource.Key, Key.Escape),
         new(Shop, ControlSource.Key, Key.B),
         new(Inventory, ControlSource.Key, Key.I),
+        new(Revive, ControlSource.Key, Key.Enter),
+        new(Restart, ControlSource.Key, Key.R),
+        new(Home, ControlSource.Key, Key.H),
         new(Pinch, ControlSource.Wheel),
         new(FullScreen, ControlSource.Key, Key.F11),
     };
