@@ -90,8 +90,15 @@ internal static partial class PhysicsWorld
         if (Bodies.Contains(rb)) return;
         Bodies.Add(rb);
         // Colliders already standing still under this body now move with it.
-        foreach (var c in Colliders)
-            if (!c.StaticOnly && c.Attached != rb && c.Node.GetInParent<Rigidbody>() == rb) Rebuild(c);
+        AdoptUnder(rb.Node, rb);
+    }
+
+    private static void AdoptUnder(Node node, Rigidbody rb)
+    {
+        var list = node.Components;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i] is Collider c && c.Registered && !c.StaticOnly && c.Attached != rb && c.Node.GetInParent<Rigidbody>() == rb) Rebuild(c);
+        for (int i = 0; i < node.ChildCount; i++) AdoptUnder(node.GetChild(i), rb);
     }
 
     internal static void Remove(Rigidbody rb)
