@@ -34,6 +34,28 @@ public class BodyRulesTests
     }
 
     [Fact]
+    public void A_kinematic_platform_moved_by_move_position_carries_a_box_on_it()
+    {
+        Rigidbody platform = null!;
+        Node box = null!;
+        TestWorld.Load(s =>
+        {
+            var p = PhysicsFixture.Box(s, "Platform", new Vector3(0, 1, 0), new Vector3(6, 0.5f, 6));
+            platform = p.AddComponent(new Rigidbody { IsKinematic = true });
+            box = PhysicsFixture.Box(s, "Box", new Vector3(0, 1.8f, 0), Vector3.One);
+            box.AddComponent(new Rigidbody());
+        });
+        TestWorld.Seconds(0.5f);
+        for (int i = 0; i < 60; i++)
+        {
+            platform.MovePosition(platform.Position + new Vector3(0, 0.02f, 0));
+            World.Frame();
+        }
+        Assert.True(platform.Position.Y > 1.5f, $"platform at {platform.Position}");
+        Assert.InRange(box.Position.Y - platform.Position.Y, 0.6f, 0.8f);
+    }
+
+    [Fact]
     public void Layers_told_apart_do_not_collide()
     {
         Node ball = null!;
