@@ -122,6 +122,12 @@ public sealed partial class CityPlan
 
     // ---------------------------------------------------------------- shops
 
+    private static float Up(float v) => MathF.Ceiling(v / 3f) * 3f;
+
+    private static float Down(float v) => MathF.Floor(v / 3f) * 3f;
+
+    private static float Near(float v) => MathF.Round(v / 3f) * 3f;
+
     private void FillShops(CityBlock b)
     {
         var parcels = Parcels(b.Lot, 3, 3);
@@ -134,11 +140,12 @@ public sealed partial class CityPlan
                 continue;
             }
             var sides = Edges(x, z, 3, 3);
-            // Shops stand at the pavement's edge and nearly touch their neighbours: a continuous shopping street.
-            var r = rect.Inset(sides.HasFlag(CitySide.West) ? 0.5f : 0.3f, sides.HasFlag(CitySide.South) ? 0.5f : 0.3f,
-                sides.HasFlag(CitySide.East) ? 0.5f : 0.3f, sides.HasFlag(CitySide.North) ? 0.5f : 0.3f);
+            // Shops stand at the pavement's edge and touch their neighbours: a continuous shopping street. Street sides move
+            // inwards onto the window grid, so no shop steps onto the pavement; shared walls round to the same line on both sides.
+            var r = new CityRect(
+                new Vector2(sides.HasFlag(CitySide.West) ? Up(rect.Min.X + 0.5f) : Near(rect.Min.X), sides.HasFlag(CitySide.South) ? Up(rect.Min.Y + 0.5f) : Near(rect.Min.Y)),
+                new Vector2(sides.HasFlag(CitySide.East) ? Down(rect.Max.X - 0.5f) : Near(rect.Max.X), sides.HasFlag(CitySide.North) ? Down(rect.Max.Y - 0.5f) : Near(rect.Max.Y)));
             int floors = dice.Range(2, 5);
-            r = new CityRect(OnGrid(r.Min), OnGrid(r.Max));
             var parts = new List<CityBox> { r.Box(KerbHeight, floors * Storey + Parapet) };
             AddBuilding(new CityBuilding(DistrictKind.Market, BuildingStyle.Shop, parts, dice.Range(0, 8), sides));
         }
@@ -237,7 +244,7 @@ public sealed partial class CityPlan
         AddBuilding(new CityBuilding(DistrictKind.Harbour, BuildingStyle.Warehouse, new[] { walls, roof }, dice.Range(0, 8), CitySide.South));
         var yard = new CityRect(new Vector2(lot.Min.X + 2f, shed.Max.Y + 4f), lot.Max - new Vector2(2f));
         bool open = b.Column is 0 or 6;
-        bool crane = b.Column is 1 or 3 or 4 or 6;
+        bool crane = b.Column is 1 or 3 or 4;
         if (open) plazas.Add(yard);
         else
         {
