@@ -84,7 +84,7 @@ public static partial class CityBuilder
             trim.Face(new[] { a0 - t * half, a0 + t * half, a0 + t * half + n * 1.8f - Vector3.UnitY * 0.7f, a0 - t * half + n * 1.8f - Vector3.UnitY * 0.7f }, n + Vector3.UnitY);
             trim.Face(new[] { a0 - t * half, a0 + t * half, a0 + t * half + n * 1.8f - Vector3.UnitY * 0.7f, a0 - t * half + n * 1.8f - Vector3.UnitY * 0.7f }, -n - Vector3.UnitY);
             // The sign above, bright and lit a little from inside.
-            Slab(trim, face + n * 0.25f, t, MathF.Min(half * 0.7f, 6f), ShopFrontHeight + 0.7f, ShopFrontHeight + 1.7f, 0.3f, Color.Lerp(color, Palette.White, 0.25f), 0.35f);
+            Slab(trim, face + n * 0.25f, t, MathF.Min(half * 0.7f, 6f), ShopFrontHeight + 0.7f, ShopFrontHeight + 1.7f, 0.3f, Color.Lerp(color, Palette.White, 0.25f), 0.12f);
         }
     }
 
@@ -102,7 +102,10 @@ public static partial class CityBuilder
         var face = walls.Center + n * Half(walls, n);
         face.Y = walls.Min.Y;
         var t = Vector3.Cross(Vector3.UnitY, n);
-        Slab(trim, face + n * 0.08f + t * 1.5f, t, 0.55f, 0f, 2.1f, 0.16f, CityColors.Door, 0f);
+        // The door stands between two windows: on the middle line of a wall of even cells, half a cell off it otherwise.
+        float width = MathF.Abs(Vector3.Dot(walls.Size, t));
+        float shift = (int)MathF.Round(width / 3f) % 2 == 0 ? 0f : 1.5f;
+        Slab(trim, face + n * 0.08f + t * shift, t, 0.55f, 0f, 2.1f, 0.16f, CityColors.Door, 0f);
         var c = roof.Center + (ridgeAlongX ? new Vector3(roof.Size.X * 0.28f, 0, 0) : new Vector3(0, 0, roof.Size.Z * 0.28f));
         Block(trim, new Vector3(c.X - 0.45f, roof.Min.Y, c.Z - 0.45f), new Vector3(c.X + 0.45f, roof.Max.Y + 0.8f, c.Z + 0.45f), Palette.Terracotta * 0.7f);
     }

@@ -247,9 +247,9 @@ public static partial class CityBuilder
         for (int k = 0; k < 14; k++)
         {
             float a = MathF.PI * (1.05f + k * 0.92f / 13f);
-            var at = new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * (760f + (k % 3) * 140f);
+            var at = new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * (1100f + (k % 3) * 160f);
             float w = 260f + (k % 4) * 60f, h = 55f + (k * 37 % 5) * 18f;
-            hills.Paint(Color.Lerp(CityColors.Grass, Palette.Teal, 0.25f) * (0.85f + (k % 2) * 0.1f));
+            hills.Paint(Color.Lerp(CityColors.Grass, Palette.Teal, 0.1f) * (0.85f + (k % 2) * 0.1f));
             hills.Taper(at + new Vector3(0, h / 2, 0), new Vector2(w, w * 0.7f), new Vector2(w * 0.25f, w * 0.2f), h);
         }
     }

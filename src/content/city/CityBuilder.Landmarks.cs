@@ -56,7 +56,7 @@ public static partial class CityBuilder
         {
             var face = new Vector3(c.X, 25f, c.Z) + n * (body.Size.X / 2 + 0.1f);
             var rot = Mathx.LookRotation(n, Vector3.UnitY) * Mathx.Euler(90, 0, 0);
-            w.Paint(Palette.White, 0.15f);
+            w.Paint(Palette.White, 0.04f);
             using (w.At(face, rot)) w.Lathe(new[] { new Vector2(3f, -0.15f), new Vector2(3f, 0.15f) }, 16);
             var t = Vector3.Cross(Vector3.UnitY, n);
             Slab(w, face + n * 0.2f - new Vector3(0, 0.2f, 0), t, 0.12f, 0f, 2.4f, 0.1f, Palette.DeepSlate, 0f);

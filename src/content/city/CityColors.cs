@@ -12,10 +12,10 @@ internal static class CityColors
     public static readonly Color Grass = Color.Hex("#86B85A");
     public static readonly Color ParkPath = Palette.Sand * 0.97f;
     public static readonly Color Concrete = Color.Hex("#A9ADB0");
-    public static readonly Color Stone = Color.Hex("#D9D2C3");
+    public static readonly Color Stone = Color.Hex("#C9BFAE");
     public static readonly Color Tiles = Color.Lerp(Palette.Sand, Palette.Terracotta, 0.25f);
     public static readonly Color Water = Color.Hex("#2A7F8F");
-    public static readonly Color DarkGlass = Color.Hex("#1E3442");
+    public static readonly Color DarkGlass = Color.Hex("#3F6A7E");
     public static readonly Color Door = Color.Hex("#5A3A2A");
     public static readonly Color Roof = Palette.Terracotta * 0.92f;
     public static readonly Color Metal = Color.Hex("#B8BEC4");

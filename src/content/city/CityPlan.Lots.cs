@@ -317,10 +317,10 @@ public sealed partial class CityPlan
         {
             var p = new Vector2(dice.Range(lot.Min.X + 3f, lot.Max.X - 3f), dice.Range(lot.Min.Y + 3f, lot.Max.Y - 3f));
             var d = p - c;
-            if (MathF.Abs(d.X) < 4f || MathF.Abs(d.Y) < 4f) continue;
+            if (MathF.Abs(d.X) < 6.5f || MathF.Abs(d.Y) < 6.5f) continue;
             if (MathF.Abs(d.X) < 31f && MathF.Abs(d.Y) < 23f) continue;
             if (Vector2.Distance(p, wheel) < 30f) continue;
-            if (MathF.Abs(MathF.Max(MathF.Abs(d.X), MathF.Abs(d.Y)) - 62f) < 4f) continue;
+            if (MathF.Abs(MathF.Max(MathF.Abs(d.X), MathF.Abs(d.Y)) - 62f) < 6.5f) continue;
             bool lawn = false;
             foreach (var pl in plazas)
                 if (pl.Contains(p, 3f)) { lawn = true; break; }
