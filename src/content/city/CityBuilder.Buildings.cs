@@ -78,11 +78,15 @@ public static partial class CityBuilder
             // The glass front and its door.
             Slab(trim, face + n * 0.12f, t, half, 0f, ShopFrontHeight, 0.24f, CityColors.DarkGlass, 0.05f);
             Slab(trim, face + n * 0.2f, t, 0.8f, 0f, 2.2f, 0.2f, CityColors.Door, 0f);
+            // Piers in the wall's colour split the glass into shop windows, one to a window cell.
+            var pier = Color.Lerp(wall, Palette.White, 0.3f);
+            for (float x = -half; x <= half + 0.01f; x += 3f)
+                if (MathF.Abs(x) > 1.2f) Slab(trim, face + n * 0.16f + t * x, t, 0.22f, 0f, ShopFrontHeight + 0.3f, 0.32f, pier, 0f);
             // The awning leans out over the pavement.
             var a0 = face + new Vector3(0, ShopFrontHeight + 0.4f, 0);
             trim.Paint(color);
-            trim.Face(new[] { a0 - t * half, a0 + t * half, a0 + t * half + n * 1.8f - Vector3.UnitY * 0.7f, a0 - t * half + n * 1.8f - Vector3.UnitY * 0.7f }, n + Vector3.UnitY);
-            trim.Face(new[] { a0 - t * half, a0 + t * half, a0 + t * half + n * 1.8f - Vector3.UnitY * 0.7f, a0 - t * half + n * 1.8f - Vector3.UnitY * 0.7f }, -n - Vector3.UnitY);
+            trim.Face(new[] { a0 - t * half, a0 + t * half, a0 + t * half + n * 2.2f - Vector3.UnitY * 0.9f, a0 - t * half + n * 2.2f - Vector3.UnitY * 0.9f }, n + Vector3.UnitY);
+            trim.Face(new[] { a0 - t * half, a0 + t * half, a0 + t * half + n * 2.2f - Vector3.UnitY * 0.9f, a0 - t * half + n * 2.2f - Vector3.UnitY * 0.9f }, -n - Vector3.UnitY);
             // The sign above, bright and lit a little from inside.
             Slab(trim, face + n * 0.25f, t, MathF.Min(half * 0.7f, 6f), ShopFrontHeight + 0.7f, ShopFrontHeight + 1.7f, 0.3f, Color.Lerp(color, Palette.White, 0.25f), 0.12f);
         }
