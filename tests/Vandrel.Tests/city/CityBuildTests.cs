@@ -68,7 +68,9 @@ public class CityBuildTests
         Load(out _);
         var meshes = World.FindAll<MeshRenderer>().ToList();
         var instanced = World.FindAll<InstancedMeshRenderer>().ToList();
-        output.WriteLine($"{meshes.Count} meshes, {meshes.Sum(m => m.Mesh!.TriangleCount)} triangles; {instanced.Sum(i => i.Count)} props");
+        var plan = CityPlan.Create();
+        output.WriteLine($"{meshes.Count} meshes, {meshes.Sum(m => m.Mesh!.TriangleCount)} triangles; {instanced.Sum(i => i.Count)} props; " +
+            $"{plan.Buildings.Count} buildings, {plan.Colliders.Count} colliders ({plan.Colliders.Count(c => c.Tag == CityLayers.BuildingsTag)} walls), {plan.Sites.Count} sites, {plan.Paths.Count} paths");
         // Every chunk stays small enough to cull on its own; only the water and the land beyond the walls are wider.
         var chunks = meshes.Where(m => m.Material != CityBuilder.WaterMaterial && m.Mesh!.BoundsMin.X > -CityPlan.WorldHalfSize - 1f).ToList();
         Assert.True(chunks.Count > 100, $"{chunks.Count} chunk meshes");
