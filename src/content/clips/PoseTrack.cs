@@ -14,6 +14,9 @@ public sealed class PoseTrack
     /// <summary>Baked frames a second.</summary>
     public const float BakeRate = 30f;
 
+    /// <summary>Baked frames a second of stepping clips: between baked frames the joints turn in arcs, and fast feet would drift.</summary>
+    public const float StepBakeRate = 60f;
+
     private readonly List<(float Time, HeroPose Pose)> keys = new();
     private Vector3 travel;
     private bool travelsUp;
@@ -65,11 +68,12 @@ public sealed class PoseTrack
         var hipsCurve = curves[rig[Hips].Index];
         var coreCurve = curves[rig[ChestCore].Index];
 
-        int frames = Math.Max(1, (int)MathF.Ceiling(length * BakeRate));
+        float rate = gait is null ? BakeRate : StepBakeRate;
+        int frames = Math.Max(1, (int)MathF.Ceiling(length * rate));
         var values = new Dictionary<string, float>();
         for (int f = 0; f <= frames; f++)
         {
-            float t = MathF.Min(length, f / BakeRate);
+            float t = MathF.Min(length, f / rate);
             values.Clear();
             foreach (var c in channels) values[c] = Sample(c, t, length, loop);
             if (gait is not null) StepFeet(values, t);
