@@ -15,7 +15,7 @@ namespace Vandrel.Content.Clips;
 //   jumpLeg              float    jump: which leg leads, from the run cycle's phase
 //   isGliding            bool     air phase
 //   isFlying             bool     flight
-//   canPlayAddition      bool     read by the rope-flight state's code, which picks the next variant
+//   canPlayAddition      bool     read by the rope-flight state's code, which picks the next variant; on, so the variants take turns
 //   ropeRandomAnimations int      that code: 0, 1, 2 choose the rope-flight variant
 //   isClimbing           bool     climbing ability
 //   climbUpSprint        trigger  climbing ability: over the top with sprint held
@@ -135,7 +135,7 @@ public static class HeroAnimators
         var l = c.BaseLayer;
 
         var move = l.AddState(LocomotionState, BlendTree.Linear("Speed", "moveAmount",
-            (0f, HeroClips.Idle), (WalkAmount, HeroMoves.Walk), (RunAmount, HeroMoves.Run), (SprintAmount, HeroMoves.Sprint)));
+            (0f, Stand), (WalkAmount, HeroMoves.Walk), (RunAmount, HeroMoves.Run), (SprintAmount, HeroMoves.Sprint)));
         var idle = l.AddState(IdleState, HeroClips.Idle);
         var look = l.AddState(IdleLookState, HeroMoves.IdleLook);
         var strafe = l.AddState(StrafeState, BlendTree.Planar("Aimed steps", "strafe", "forward",
@@ -255,7 +255,7 @@ public static class HeroAnimators
     private static void Parameters(AnimatorController c)
     {
         c.AddBool("isGrounded", true).AddFloat("moveAmount").AddFloat("forward").AddFloat("strafe").AddBool("isStrafing")
-            .AddFloat("jump").AddFloat("jumpLeg").AddBool("isGliding").AddBool("isFlying").AddBool("canPlayAddition").AddInt("ropeRandomAnimations")
+            .AddFloat("jump").AddFloat("jumpLeg").AddBool("isGliding").AddBool("isFlying").AddBool("canPlayAddition", true).AddInt("ropeRandomAnimations")
             .AddBool("isClimbing").AddTrigger("climbUpSprint").AddTrigger("climbUpNormal").AddTrigger("ropeFlyCancel")
             .AddTrigger("death").AddBool("isDead")
             .AddInt("weaponId").AddBool("isAiming").AddBool("attackInput").AddTrigger("reload")

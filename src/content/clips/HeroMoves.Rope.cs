@@ -24,6 +24,9 @@ public static partial class HeroMoves
     /// <summary>Climbing pace of the clips themselves, metres a second; the climbing ability multiplies what they travel.</summary>
     public const float ClimbSpeed = 0.45f;
 
+    /// <summary>How far the hips hang back from the wall face, metres (negative: away from it).</summary>
+    public const float WallGap = -0.26f;
+
     /// <summary>Length of one climbing cycle (a reach with each hand), seconds.</summary>
     public const float ClimbCycle = 1.2f;
 
@@ -126,8 +129,8 @@ public static partial class HeroMoves
             .Bake(RopePullName, 0.9f, loop: false);
     }
 
-    /// <summary>Facing the wall: a hand high, a hand lower, both feet pressed against it.</summary>
-    private static HeroPose Hang(float leftUp, float s = 0) => Airborne(HeroClips.Ready.Hips(0, -0.05f + 0.01f * s, 0.02f, 4).Turn(Spine, -6).Turn(Head, -20)
+    /// <summary>Facing the wall, which stands at the model's origin: the body held off it, a hand high, a hand lower, both feet pressed against it.</summary>
+    private static HeroPose Hang(float leftUp, float s = 0) => Airborne(HeroClips.Ready.Hips(0, -0.05f + 0.01f * s, WallGap, 4).Turn(Spine, -6).Turn(Head, -20)
         .Left(LeftUpperArm, -150 - 20 * leftUp, 0, -18).Left(LeftLowerArm, -40 + 20 * leftUp).Hand(false, 0.8f)
         .Right(LeftUpperArm, -150 + 20 * leftUp, 0, -18).Right(LeftLowerArm, -40 - 20 * leftUp).Hand(true, 0.8f)
         .Left(LeftThigh, -40 - 20 * leftUp).Left(LeftShin, 65 + 20 * leftUp).Left(LeftFoot, -20)
@@ -150,7 +153,7 @@ public static partial class HeroMoves
             {
                 // Sideways: arms and legs open and close towards the way of travel.
                 float open = 0.5f + 0.5f * reach;
-                pose = pose.Hips(6 * side * reach * 0.01f, -0.05f, 0.02f, 4, 0, 4 * side * reach)
+                pose = pose.Hips(0.06f * side * reach, -0.05f, WallGap, 4, 0, 4 * side * reach)
                     .Left(LeftUpperArm, -150, 0, -18 - 30 * open * MathF.Max(0, -side) - 10 * (1 - open) * MathF.Max(0, side))
                     .Right(LeftUpperArm, -150, 0, -18 - 30 * open * MathF.Max(0, side) - 10 * (1 - open) * MathF.Max(0, -side))
                     .Left(LeftThigh, -40, 0, -20 * open * MathF.Max(0, -side)).Right(LeftThigh, -40, 0, -20 * open * MathF.Max(0, side));

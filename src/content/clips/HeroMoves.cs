@@ -19,6 +19,7 @@ public static partial class HeroMoves
     public const string StrafeRightName = "StrafeRight";
     public const string AimIdleName = "AimIdle";
     public const string IdleLookName = "IdleLook";
+    public const string StandName = "Stand";
 
     /// <summary>Walking pace, metres a second.</summary>
     public const float WalkSpeed = 1.25f;
@@ -51,7 +52,8 @@ public static partial class HeroMoves
     private static readonly Lazy<AnimationClip> back = new(() => Cycle(BackName, StrafeGait, new Vector3(0, 0, -StrafeSpeed), p => StepBody(p, 0)));
     private static readonly Lazy<AnimationClip> strafeLeft = new(() => Cycle(StrafeLeftName, StrafeGait, new Vector3(-StrafeSpeed, 0, 0), p => StepBody(p, -1)));
     private static readonly Lazy<AnimationClip> strafeRight = new(() => Cycle(StrafeRightName, StrafeGait, new Vector3(StrafeSpeed, 0, 0), p => StepBody(p, 1)));
-    private static readonly Lazy<AnimationClip> aimIdle = new(MakeAimIdle);
+    private static readonly Lazy<AnimationClip> aimIdle = new(() => Still(AimIdleName, AimStance, StrafeGait.Period));
+    private static readonly Lazy<AnimationClip> stand = new(() => Still(StandName, HeroClips.Ready.Hips(0.012f, -0.025f, 0, 0, 0, -1.2f), WalkGait.Period));
     private static readonly Lazy<AnimationClip> idleLook = new(MakeIdleLook);
 
     public static AnimationClip Walk => walk.Value;
@@ -68,8 +70,11 @@ public static partial class HeroMoves
 
     public static AnimationClip StrafeRight => strafeRight.Value;
 
-    /// <summary>Standing still with the feet set apart, as aiming does.</summary>
+    /// <summary>Standing still with the feet set apart, as aiming does; a stride long, so mixing it with the steps keeps their pace.</summary>
     public static AnimationClip AimIdle => aimIdle.Value;
+
+    /// <summary>Standing still, a walking stride long: the bottom of the speed mix, so a part-pushed stick shortens the stride rather than slowing the step.</summary>
+    public static AnimationClip Stand => stand.Value;
 
     /// <summary>The idle that now and then looks round and shifts its weight.</summary>
     public static AnimationClip IdleLook => idleLook.Value;
@@ -97,7 +102,7 @@ public static partial class HeroMoves
         return HeroClips.Ready
             .Hips(0.012f * Sin(p), bob, 0, 4, 6 * swing, -2.5f * Sin(p))
             .Turn(Spine, 3, -4 * swing).Turn(Chest, -2, -4 * swing).Turn(Head, 1, 3 * swing)
-            .Left(LeftUpperArm, 22 * swing, 0, -7).Right(LeftUpperArm, -22 * swing, 0, -7)
+            .Left(LeftUpperArm, 30 * swing, 0, -7).Right(LeftUpperArm, -30 * swing, 0, -7)
             .Left(LeftLowerArm, -16 - 10 * MathF.Max(0, -swing)).Right(LeftLowerArm, -16 - 10 * MathF.Max(0, swing))
             .Hand(false, 0.35f).Hand(true, 0.35f);
     }
@@ -134,11 +139,8 @@ public static partial class HeroMoves
         .Both(LeftUpperArm, -8, 0, -10).Both(LeftLowerArm, -40).Fists(0.6f)
         .LeftFoot(-0.08f, 0, 0.06f, 0, -10).RightFoot(-0.08f, 0, -0.06f, 0, -10);
 
-    private static AnimationClip MakeAimIdle()
-    {
-        var breathe = AimStance.Hips(0, -0.068f, 0, 5).Turn(Chest, -2);
-        return new PoseTrack().Key(0, AimStance).Key(1.2f, breathe).Key(2.4f, AimStance).Bake(AimIdleName, 2.4f, loop: true);
-    }
+    private static AnimationClip Still(string name, HeroPose pose, float length) =>
+        new PoseTrack().Key(0, pose).Key(length, pose).Bake(name, length, loop: true);
 
     private static AnimationClip MakeIdleLook()
     {

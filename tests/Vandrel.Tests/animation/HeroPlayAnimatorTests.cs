@@ -84,7 +84,7 @@ public class HeroPlayAnimatorTests
     }
 
     [Theory]
-    [InlineData(0f, "Idle")]
+    [InlineData(0f, "Stand")]
     [InlineData(1f, "Walk")]
     [InlineData(1.8f, "Run")]
     [InlineData(2.5f, "Sprint")]
@@ -101,6 +101,7 @@ public class HeroPlayAnimatorTests
     {
         // clip, moveAmount, strafe, forward, speed (m/s)
         { "Walk", 1f, 0, 0, HeroMoves.WalkSpeed },
+        { "Walk", 0.5f, 0, 0, HeroMoves.WalkSpeed / 2 }, // a half-pushed stick: half the stride at the same step
         { "Run", 1.8f, 0, 0, HeroMoves.RunSpeed },
         { "Sprint", 2.5f, 0, 0, HeroMoves.SprintSpeed },
         { "AimForward", 0, 0, 1, HeroMoves.StrafeSpeed },
