@@ -11,7 +11,8 @@ namespace Vandrel.Content.Clips;
 /// <param name="Lift">Height the swinging foot clears, in metres.</param>
 /// <param name="Spread">Extra sideways room between the feet, in metres each side.</param>
 /// <param name="ToePitch">Degrees the toes point down leaving the ground (and up, by half, reaching for it).</param>
-public sealed record HeroGait(float Period, float Duty, float Lift, float Spread = 0f, float ToePitch = 25f)
+/// <param name="Kick">0 to 1: how much the swinging foot first kicks up behind before it comes through, as running feet do.</param>
+public sealed record HeroGait(float Period, float Duty, float Lift, float Spread = 0f, float ToePitch = 25f, float Kick = 0f)
 {
     /// <summary>Share of the stride at which the right foot lands; the left lands at 0.</summary>
     public const float RightPhase = 0.5f;
@@ -42,8 +43,13 @@ public sealed record HeroGait(float Period, float Duty, float Lift, float Spread
         if (phase < Duty) return (plant, 0f);
         float s = (phase - Duty) / (1f - Duty);
         float ease = s * s * (3 - 2 * s);
-        var along = plant + velocity * (Period * ease);
-        float lift = Lift * MathF.Sin(MathF.PI * s);
+        // A walking foot eases from one footprint to the next over the ground.
+        var over = plant + velocity * (Period * ease);
+        // A running foot moves with the body: it leaves from behind the hip, kicks up, and comes through to land ahead.
+        float half = Duty * Period * 0.5f;
+        var carried = velocity * (time - half + 2 * half * ease) + side - velocity * (Period * 0.12f * MathF.Sin(MathF.PI * s) * (1 - s));
+        var along = Vector3.Lerp(over, carried, Kick);
+        float lift = Lift * MathF.Sin(MathF.PI * MathF.Pow(s, 1f - 0.35f * Kick));
         // Toes point down as the foot leaves and up as it reaches for the ground.
         float pitch = s < 0.5f ? ToePitch * MathF.Sin(MathF.PI * 2 * s) : -0.5f * ToePitch * MathF.Sin(MathF.PI * (2 * s - 1));
         return (along + new Vector3(0, lift, 0), pitch);

@@ -37,10 +37,10 @@ public static partial class HeroMoves
     public static readonly HeroGait WalkGait = new(Period: 1.0f, Duty: 0.52f, Lift: 0.09f, ToePitch: 22f);
 
     /// <summary>The run: short contact, a flight phase, high knees.</summary>
-    public static readonly HeroGait RunGait = new(Period: 0.7f, Duty: 0.22f, Lift: 0.24f, ToePitch: 35f);
+    public static readonly HeroGait RunGait = new(Period: 0.7f, Duty: 0.22f, Lift: 0.3f, ToePitch: 35f, Kick: 0.6f);
 
     /// <summary>The sprint: the briefest contact, the longest bound.</summary>
-    public static readonly HeroGait SprintGait = new(Period: 0.6f, Duty: 0.14f, Lift: 0.32f, ToePitch: 40f);
+    public static readonly HeroGait SprintGait = new(Period: 0.6f, Duty: 0.14f, Lift: 0.42f, ToePitch: 40f, Kick: 1f);
 
     /// <summary>Aimed stepping, forward, back and to the sides; one pace so the mix keeps step.</summary>
     public static readonly HeroGait StrafeGait = new(Period: 0.66f, Duty: 0.48f, Lift: 0.08f, Spread: 0.08f, ToePitch: 12f);
