@@ -15,9 +15,10 @@ public static class Program
         var adsOpt = new Option<string>("--ads") { Description = "how ads answer: fill, none or fail", DefaultValueFactory = _ => "fill" };
         var windowOpt = new Option<bool>("--window") { Description = "draw in a real window" };
         var shotsOpt = new Option<DirectoryInfo?>("--shots") { Description = "folder for screenshots (default: beside the data)" };
+        var sizeOpt = new Option<string>("--size") { Description = "window size with --window, as WIDTHxHEIGHT", DefaultValueFactory = _ => "1280x720" };
 
-        var run = new Command("run", "play a script from the game's first scene") { scriptArg, dataOpt, seedOpt, adsOpt, windowOpt, shotsOpt };
-        run.SetAction(r => RunScript(r.GetValue(scriptArg)!, r.GetValue(dataOpt), r.GetValue(seedOpt), r.GetValue(adsOpt)!, r.GetValue(windowOpt), r.GetValue(shotsOpt)));
+        var run = new Command("run", "play a script from the game's first scene") { scriptArg, dataOpt, seedOpt, adsOpt, windowOpt, shotsOpt, sizeOpt };
+        run.SetAction(r => RunScript(r.GetValue(scriptArg)!, r.GetValue(dataOpt), r.GetValue(seedOpt), r.GetValue(adsOpt)!, r.GetValue(windowOpt), r.GetValue(shotsOpt), r.GetValue(sizeOpt)!));
 
         var lint = new Command("lint", "build every scene and template and check their references");
         lint.SetAction(_ => Lint.Run(Console.Out));
@@ -26,7 +27,11 @@ public static class Program
         var gallery = new Command("gallery", "write contact sheets of every model, clip and screen") { dirArg };
         gallery.SetAction(r => Gallery.Run(r.GetValue(dirArg)!, Console.Out));
 
-        var root = new RootCommand("Vandrel's play-test tool") { run, lint, gallery };
+        var benchWindow = new Option<bool>("--window") { Description = "draw at 1280x720 and report drawing figures too" };
+        var bench = new Command("bench", "play a fixed route and print its figures, one name and value a line") { benchWindow };
+        bench.SetAction(r => Bench.Run(r.GetValue(benchWindow), Console.Out));
+
+        var root = new RootCommand("Vandrel's play-test tool") { run, lint, gallery, bench };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {
@@ -47,8 +52,14 @@ public static class Program
         }
     }
 
-    private static int RunScript(FileInfo script, DirectoryInfo? data, int seed, string ads, bool window, DirectoryInfo? shots)
+    private static int RunScript(FileInfo script, DirectoryInfo? data, int seed, string ads, bool window, DirectoryInfo? shots, string size)
     {
+        var parts = size.Split('x');
+        if (parts.Length != 2 || !int.TryParse(parts[0], out int width) || !int.TryParse(parts[1], out int height) || width < 320 || height < 180 || width > 7680 || height > 4320)
+        {
+            Console.Error.WriteLine($"playtest: --size takes WIDTHxHEIGHT between 320x180 and 7680x4320, not '{size}'");
+            return 2;
+        }
         if (!script.Exists)
         {
             Console.Error.WriteLine($"playtest: no script at {script.FullName}");
@@ -74,7 +85,7 @@ public static class Program
         IFrameDriver driver;
         try
         {
-            driver = window ? WindowDriver.Create(options) : Headless(options);
+            driver = window ? WindowDriver.Create(options, width, height) : Headless(options);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

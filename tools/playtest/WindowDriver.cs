@@ -15,9 +15,9 @@ public sealed class WindowDriver : IFrameDriver
     }
 
     /// <summary>Opens the window and boots the game in it; throws when there is no display or no OpenGL 3.3.</summary>
-    public static IFrameDriver Create(GameOptions options)
+    public static IFrameDriver Create(GameOptions options, int width = 1280, int height = 720)
     {
-        var window = new DesktopWindow("Vandrel play test", 1280, 720, visible: true, vsync: false);
+        var window = new DesktopWindow("Vandrel play test", width, height, visible: true, vsync: false);
         GameHost.Boot(options, GameContent.Register);
         return new WindowDriver(window);
     }

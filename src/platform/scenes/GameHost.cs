@@ -56,6 +56,7 @@ public static class GameHost
         Services.Reset();
         World.SceneLoaded += _ => Prefs.SaveIfDirty();
         UiSystem.Install();
+        TouchInput.Install();
         RenderHooks.ScreenUi = () => UiSystem.DrawList;
         RenderHooks.WorldUi = () => UiSystem.WorldCanvases;
         registerContent();
