@@ -79,6 +79,9 @@ public static class ControlMap
         new(FullScreen, ControlSource.Key, Key.F11),
     };
 
+    // Read every frame, so looked up once.
+    private static readonly Key captureKey = KeyOf(Capture);
+
     /// <summary>The first key of a control, to show on its cap; <see cref="Key.None"/> when it has none.</summary>
     public static Key KeyOf(string control)
     {
@@ -133,7 +136,7 @@ public static class ControlMap
             if (Input.PointerCaptured) Input.PointerCaptured = false;
             capturedByUs = false;
         }
-        else if (Input.Pressed(KeyOf(Capture)))
+        else if (Input.Pressed(captureKey))
         {
             Input.PointerCaptured = !Input.PointerCaptured;
             capturedByUs = Input.PointerCaptured;

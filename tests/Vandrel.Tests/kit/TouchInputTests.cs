@@ -262,6 +262,32 @@ public class TouchInputTests
         Assert.Equal(0f, GestureRecognizer.Pinch);
     }
 
+    [Fact]
+    public void ThePollAllocatesNothingWhileFingersKeysAndTheMouseWork()
+    {
+        var w = new KitWorld();
+        var stick = KitWorld.Center(w.Stick);
+        Input.TouchDown(1, stick);
+        Input.TouchDown(2, KitWorld.Center(w.Buttons["Sprint"]));
+        Input.TouchDown(5, new Vector2(900, 400));
+        Input.KeyDown(Key.Space);
+        Input.MouseDown(MouseButton.Right, new Vector2(1000, 500));
+        KitWorld.Frames(3);
+        long polled = 0;
+        for (int i = 0; i < 60; i++)
+        {
+            Input.TouchMove(1, stick + new Vector2(i % 40, -i % 30));
+            Input.TouchMove(5, new Vector2(900 + i, 400));
+            Input.MouseMove(new Vector2(1000 + i, 500), new Vector2(1, 0));
+            Input.BeginFrame();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            TouchInput.Poll();
+            polled += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, polled);
+        Assert.True(TouchInput.GetButton("Sprint") && TouchInput.GetButton("Jump"));
+    }
+
     private static void UiWorldKey(Key key)
     {
         Input.KeyDown(key);
