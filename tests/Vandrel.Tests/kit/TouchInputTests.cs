@@ -110,7 +110,9 @@ public class TouchInputTests
         KitWorld.Frame();
         Assert.True(TouchInput.GetButton("Sprint"));
         sprint.Node.SetActive(false);
+        Assert.False(TouchInput.GetButton("Sprint"));
         KitWorld.Frame();
+        Assert.True(TouchInput.GetButtonUp("Sprint"));
         Assert.False(TouchInput.GetButton("Sprint"));
         sprint.Node.SetActive(true);
         KitWorld.Frames(2);
@@ -227,6 +229,26 @@ public class TouchInputTests
         UiWorldKey(Key.Tab);
         Assert.False(Input.PointerCaptured);
         Input.MouseMove(new Vector2(900, 500), new Vector2(30, 0));
+        KitWorld.Frame();
+        Assert.Equal(0f, TouchInput.GetAxis(TouchInput.MouseX));
+    }
+
+    [Fact]
+    public void AFingerThatLandsOffTheUiLooksAndOneOnAButtonDoesNot()
+    {
+        var w = new KitWorld();
+        var jump = KitWorld.Center(w.Buttons["Jump"]);
+        Input.TouchDown(1, jump);
+        KitWorld.Frame();
+        Input.TouchMove(1, jump + new Vector2(-30, 0));
+        KitWorld.Frame();
+        Assert.Equal(0f, TouchInput.GetAxis(TouchInput.MouseX));
+        Input.TouchDown(2, new Vector2(900, 400));
+        KitWorld.Frame();
+        Input.TouchMove(2, new Vector2(940, 380));
+        KitWorld.Frame();
+        Assert.Equal(40 * ControlMap.TouchLookPerPixel, TouchInput.GetAxis(TouchInput.MouseX), 3);
+        Assert.Equal(20 * ControlMap.TouchLookPerPixel, TouchInput.GetAxis(TouchInput.MouseY), 3);
         KitWorld.Frame();
         Assert.Equal(0f, TouchInput.GetAxis(TouchInput.MouseX));
     }
