@@ -135,6 +135,25 @@ public class TouchInputTests
         Assert.True(TouchInput.GetButtonDown("Sprint"));
     }
 
+    [Fact]
+    public void AButtonHeldByAFingerAndItsKeyStaysHeldUntilBothLetGo()
+    {
+        var w = new KitWorld();
+        var at = KitWorld.Center(w.Buttons["Jump"]);
+        Input.TouchDown(1, at);
+        KitWorld.Frame();
+        Input.KeyDown(Key.Space);
+        KitWorld.Frame();
+        Assert.False(TouchInput.GetButtonDown("Jump"));
+        Input.TouchUp(1, at);
+        KitWorld.Frames(2);
+        Assert.True(TouchInput.GetButton("Jump"));
+        Assert.False(TouchInput.GetButtonUp("Jump"));
+        Input.KeyUp(Key.Space);
+        KitWorld.Frame();
+        Assert.True(TouchInput.GetButtonUp("Jump"));
+    }
+
     [Theory]
     [InlineData("hidden")]
     [InlineData("not interactable")]
