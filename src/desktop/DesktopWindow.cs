@@ -104,6 +104,12 @@ public sealed unsafe class DesktopWindow : IDisposable
     /// <summary>Milliseconds the last <see cref="Render"/> took, collection and presenting included.</summary>
     public double LastRenderMilliseconds { get; private set; }
 
+    /// <summary>Draw calls of the last drawing, UI included.</summary>
+    public int LastDrawCalls => renderer.DrawCalls;
+
+    /// <summary>Triangles of the last drawing's views.</summary>
+    public int LastTriangles => RenderWorld.Frame.Triangles;
+
     private static string OneLine(string? s) => string.IsNullOrWhiteSpace(s) ? "unknown error" : s.ReplaceLineEndings(" ").Trim();
 
     private void UpdateSize()

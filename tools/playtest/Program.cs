@@ -27,7 +27,11 @@ public static class Program
         var gallery = new Command("gallery", "write contact sheets of every model, clip and screen") { dirArg };
         gallery.SetAction(r => Gallery.Run(r.GetValue(dirArg)!, Console.Out));
 
-        var root = new RootCommand("Vandrel's play-test tool") { run, lint, gallery };
+        var benchWindow = new Option<bool>("--window") { Description = "draw at 1280x720 and report drawing figures too" };
+        var bench = new Command("bench", "play a fixed route and print its figures, one name and value a line") { benchWindow };
+        bench.SetAction(r => Bench.Run(r.GetValue(benchWindow), Console.Out));
+
+        var root = new RootCommand("Vandrel's play-test tool") { run, lint, gallery, bench };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {

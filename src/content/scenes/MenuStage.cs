@@ -17,8 +17,8 @@ public static class MenuStage
         var root = new Node("stage");
         var menuCam = new Node("menu camera").With(new Camera { FieldOfView = 38, Depth = 0, Far = 600 });
         menuCam.Tag = "MainCamera";
-        menuCam.LocalPosition = new Vector3(-1.1f, 1.65f, -4.6f);
-        menuCam.LocalRotation = Mathx.Euler(6, 14, 0);
+        menuCam.LocalPosition = new Vector3(-1.1f, 1.55f, -4.8f);
+        menuCam.LocalRotation = Mathx.Euler(3, 14, 0);
         var modeCam = new Node("mode camera").With(new Camera { FieldOfView = 50, Depth = 1, Far = 600 });
         modeCam.LocalPosition = new Vector3(3.5f, 3.2f, -8f);
         modeCam.LocalRotation = Mathx.Euler(14, -22, 0);
@@ -79,7 +79,7 @@ public static class MenuStage
     {
         var b = new MeshBuilder();
         b.Paint(Palette.Sand);
-        b.Box(new Vector3(0, -0.1f, 10), new Vector3(80, 0.2f, 80));
+        b.Box(new Vector3(0, -0.1f, 30), new Vector3(200, 0.2f, 140));
         // A ring of paving around the plinth, then lighter tiles in a checker.
         for (int x = -6; x <= 6; x++)
             for (int z = -4; z <= 8; z++)
@@ -89,9 +89,9 @@ public static class MenuStage
                 b.Box(new Vector3(x * 1.6f, 0.005f, z * 1.6f), new Vector3(1.5f, 0.02f, 1.5f));
             }
         b.Paint(Palette.Slate);
-        b.Box(new Vector3(0, 0.04f, 16), new Vector3(80, 0.08f, 10));
+        b.Box(new Vector3(0, 0.04f, 22), new Vector3(120, 0.08f, 10));
         b.Paint(Palette.White);
-        for (int i = -8; i <= 8; i++) b.Box(new Vector3(i * 4f, 0.09f, 16), new Vector3(2f, 0.01f, 0.25f));
+        for (int i = -12; i <= 12; i++) b.Box(new Vector3(i * 4f, 0.09f, 22), new Vector3(2f, 0.01f, 0.25f));
         return b.ToMesh("plaza");
     }
 
@@ -114,7 +114,7 @@ public static class MenuStage
         for (int i = 0; i < 26; i++)
         {
             float angle = -70 + i * 5.6f + (float)rng.NextDouble() * 2f;
-            float dist = 30 + (float)rng.NextDouble() * 30;
+            float dist = 55 + (float)rng.NextDouble() * 45;
             var pos = Vector3.Transform(new Vector3(0, 0, dist), Mathx.Euler(0, angle, 0)) + new Vector3(0, 0, 4);
             float w = 6 + (float)rng.NextDouble() * 8, d = 6 + (float)rng.NextDouble() * 8;
             float h = 10 + (float)rng.NextDouble() * (i % 5 == 2 ? 60 : 30);

@@ -64,7 +64,7 @@ internal sealed unsafe partial class GlRenderer
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(false);
         gl.BindVertexArray(emptyVao);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Counted.DrawArrays(PrimitiveType.Triangles, 0, 3);
         gl.DepthMask(true);
         gl.DepthFunc(DepthFunction.Less);
     }
@@ -106,7 +106,7 @@ internal sealed unsafe partial class GlRenderer
             BlendFor(r.Additive);
             Set(gl, ribbon.Additive, r.Additive ? 1f : 0f);
             Set(gl, ribbon.Glow, r.Glow);
-            gl.DrawElements(PrimitiveType.Triangles, (uint)r.IndexCount, DrawElementsType.UnsignedInt, (void*)(r.FirstIndex * 4));
+            Counted.DrawElements(PrimitiveType.Triangles, (uint)r.IndexCount, DrawElementsType.UnsignedInt, (void*)(r.FirstIndex * 4));
         }
     }
 
@@ -140,7 +140,7 @@ internal sealed unsafe partial class GlRenderer
             nint offset = d.Start * ParticleStride;
             gl.VertexAttribPointer(1, 4, VertexAttribPointerType.Float, false, ParticleStride, (void*)offset);
             gl.VertexAttribPointer(2, 4, VertexAttribPointerType.Float, false, ParticleStride, (void*)(offset + 16));
-            gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, 4, (uint)d.Count);
+            Counted.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, 4, (uint)d.Count);
         }
     }
 

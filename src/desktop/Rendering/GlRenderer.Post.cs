@@ -15,7 +15,7 @@ internal sealed unsafe partial class GlRenderer
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Fbo);
         gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
         gl.BindVertexArray(emptyVao);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Counted.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
     private void DrawBloom(int width, int height)
@@ -64,6 +64,6 @@ internal sealed unsafe partial class GlRenderer
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, scene.ColorTexture);
         gl.BindVertexArray(emptyVao);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Counted.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 }

@@ -98,10 +98,10 @@ internal sealed unsafe partial class GlRenderer
         if (it.InstanceCount > 0)
         {
             BindInstances(it.InstanceStart);
-            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)gm.IndexCount, DrawElementsType.UnsignedInt, null, (uint)it.InstanceCount);
+            Counted.DrawElementsInstanced(PrimitiveType.Triangles, (uint)gm.IndexCount, DrawElementsType.UnsignedInt, null, (uint)it.InstanceCount);
             UnbindInstances();
         }
-        else gl.DrawElements(PrimitiveType.Triangles, (uint)gm.IndexCount, DrawElementsType.UnsignedInt, null);
+        else Counted.DrawElements(PrimitiveType.Triangles, (uint)gm.IndexCount, DrawElementsType.UnsignedInt, null);
     }
 
     private void BindInstances(int start)

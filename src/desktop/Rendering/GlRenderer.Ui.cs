@@ -89,7 +89,7 @@ internal sealed unsafe partial class GlRenderer
             else if (cmd.Texture is { } tex) BindTexture(tex);
             else gl.BindTexture(TextureTarget.Texture2D, white.Id);
             Set(gl, ui.FlipV, flip ? 1f : 0f);
-            gl.DrawElements(PrimitiveType.Triangles, (uint)cmd.IndexCount, DrawElementsType.UnsignedInt, (void*)(cmd.FirstIndex * 4));
+            Counted.DrawElements(PrimitiveType.Triangles, (uint)cmd.IndexCount, DrawElementsType.UnsignedInt, (void*)(cmd.FirstIndex * 4));
         }
         _ = vertexCount;
         gl.Disable(EnableCap.ScissorTest);

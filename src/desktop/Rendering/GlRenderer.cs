@@ -66,7 +66,35 @@ internal sealed unsafe partial class GlRenderer : IDisposable
     public bool Multisampled => Quality.IsHigh && maxSamples >= MsaaSamples;
 
     /// <summary>Draws the frame into <paramref name="finalFbo"/> (0 is the window) of the given size, UI last.</summary>
+    /// <summary>Draw calls issued by the last <see cref="Render"/>.</summary>
+    public int DrawCalls { get; private set; }
+
+    private int drawCalls;
+
+    /// <summary>The context, counting the draw call about to be made.</summary>
+    private GL Counted
+    {
+        get
+        {
+            drawCalls++;
+            return gl;
+        }
+    }
+
     public void Render(RenderFrame frame, int width, int height, uint finalFbo, UiDrawList? screenUi, IReadOnlyList<(Matrix4x4 World, UiDrawList List)>? worldUi)
+    {
+        drawCalls = 0;
+        try
+        {
+            RenderCore(frame, width, height, finalFbo, screenUi, worldUi);
+        }
+        finally
+        {
+            DrawCalls = drawCalls;
+        }
+    }
+
+    private void RenderCore(RenderFrame frame, int width, int height, uint finalFbo, UiDrawList? screenUi, IReadOnlyList<(Matrix4x4 World, UiDrawList List)>? worldUi)
     {
         width = Math.Max(1, width);
         height = Math.Max(1, height);

@@ -85,11 +85,18 @@ public sealed class GlobalTimer : Component
         }
     }
 
-    /// <summary>"mm:ss" of a time span: minutes within the hour, whole seconds.</summary>
+    private static int lastWholeSeconds = -1;
+    private static string lastText = "00:00";
+
+    /// <summary>"mm:ss" of a time span: minutes within the hour, whole seconds. The text is made again only when it changes.</summary>
     public static string FormatMinutesSeconds(float seconds)
     {
         var span = TimeSpan.FromSeconds(Math.Max(0, seconds));
-        return string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", span.Minutes, span.Seconds);
+        int whole = span.Minutes * 60 + span.Seconds;
+        if (whole == lastWholeSeconds) return lastText;
+        lastWholeSeconds = whole;
+        lastText = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", span.Minutes, span.Seconds);
+        return lastText;
     }
 
     private void OnSceneLoaded(Scene scene)

@@ -17,6 +17,7 @@ public sealed class Routine
 public sealed class Routines
 {
     private readonly List<Routine> running = new();
+    private Routine[] buffer = new Routine[32];
 
     public int Count => running.Count;
 
@@ -48,9 +49,12 @@ public sealed class Routines
 
     internal void Run(bool endOfFrame)
     {
-        var snapshot = running.ToArray();
-        foreach (var r in snapshot)
+        int count = running.Count;
+        if (buffer.Length < count) buffer = new Routine[count * 2];
+        running.CopyTo(buffer);
+        for (int i = 0; i < count; i++)
         {
+            var r = buffer[i];
             if (!r.IsRunning) continue;
             bool isEnd = r.Waiting is EndOfFrameWait;
             if (isEnd != endOfFrame) continue;
@@ -58,6 +62,7 @@ public sealed class Routines
             if (!Ready(r)) continue;
             Advance(r);
         }
+        Array.Clear(buffer, 0, count);
         running.RemoveAll(r => !r.IsRunning);
     }
 

@@ -71,6 +71,7 @@ public static class World
         AfterFrameSteps = null;
         PhysicsSimulate = null;
         FrameEnded = null;
+        physicsAccumulator = 0;
         Clock.Reset();
     }
 
@@ -297,7 +298,7 @@ public static class World
             steps++;
             Clock.InPhysicsStep = true;
             foreach (var c in Snapshot())
-                if ((MaskOf(c.GetType()) & StepMask.Physics) != 0 && c.IsActiveAndEnabled && c.Started) Guard(c, c.OnPhysicsStep);
+                if ((MaskOf(c.GetType()) & StepMask.Physics) != 0 && c.IsActiveAndEnabled && c.Started) Step(c, StepMask.Physics);
             try { PhysicsSimulate?.Invoke(); } catch (Exception e) { ReportException(e, null); }
             Clock.InPhysicsStep = false;
         }
@@ -305,14 +306,14 @@ public static class World
 
         RunStarts();
         foreach (var c in Snapshot())
-            if ((MaskOf(c.GetType()) & StepMask.Frame) != 0 && c.IsActiveAndEnabled && c.Started) Guard(c, c.OnFrame);
+            if ((MaskOf(c.GetType()) & StepMask.Frame) != 0 && c.IsActiveAndEnabled && c.Started) Step(c, StepMask.Frame);
 
         Timers.Run();
         Routines.Run(endOfFrame: false);
         try { AfterFrameSteps?.Invoke(); } catch (Exception e) { ReportException(e, null); }
 
         foreach (var c in Snapshot())
-            if ((MaskOf(c.GetType()) & StepMask.Late) != 0 && c.IsActiveAndEnabled && c.Started) Guard(c, c.OnLateFrame);
+            if ((MaskOf(c.GetType()) & StepMask.Late) != 0 && c.IsActiveAndEnabled && c.Started) Step(c, StepMask.Late);
 
         RunTeardown();
         Routines.Run(endOfFrame: true);
@@ -339,6 +340,27 @@ public static class World
     }
 
     private static double physicsAccumulator;
+
+    /// <summary>Runs one step of a component without making a delegate, so frame steps allocate nothing.</summary>
+    private static void Step(Component c, StepMask which)
+    {
+        try
+        {
+            switch (which)
+            {
+                case StepMask.Physics: c.OnPhysicsStep(); break;
+                case StepMask.Frame: c.OnFrame(); break;
+                case StepMask.Late: c.OnLateFrame(); break;
+            }
+        }
+        catch (Exception e)
+        {
+            ReportException(e, c);
+        }
+    }
+
+    /// <summary>How far time stands between the last physics step and the next, 0..1: drawn bodies blend by it.</summary>
+    public static float PhysicsAlpha => (float)Math.Clamp(physicsAccumulator / Clock.PhysicsSeconds, 0, 1);
 
     private static Component[] snapshotBuffer = new Component[256];
     private static int snapshotCount;

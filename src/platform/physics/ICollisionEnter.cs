@@ -1,0 +1,7 @@
+namespace Vandrel.Platform;
+
+/// <summary>A component told when its collider or body starts touching another.</summary>
+public interface ICollisionEnter
+{
+    void OnCollisionEnter(Collision collision);
+}

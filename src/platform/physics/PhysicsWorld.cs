@@ -1,0 +1,253 @@
+using System.Numerics;
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using JBody = Jitter2.Dynamics.RigidBody;
+using JWorld = Jitter2.World;
+
+namespace Vandrel.Platform;
+
+/// <summary>The simulation behind the game's bodies: one library world per game, stepped inside the frame's physics steps.</summary>
+internal static partial class PhysicsWorld
+{
+    private static object? owner;
+    private static JWorld? world;
+    private static int nextId = 1;
+    private static int stepStamp;
+
+    internal static readonly List<Rigidbody> Bodies = new();
+    internal static readonly List<Collider> Colliders = new();
+    internal static readonly List<Joint> Joints = new();
+    private static readonly List<Collider> pending = new();
+    private static readonly Dictionary<ulong, Collider> byShape = new();
+    private static readonly List<IDynamicTreeProxy> candidates = new();
+
+    /// <summary>The library world of the running game; a reset world gets a fresh one and hooks it into the frame again.</summary>
+    internal static JWorld Current
+    {
+        get
+        {
+            if (world is null || !ReferenceEquals(owner, Vandrel.Platform.World.Timers)) Renew();
+            return world!;
+        }
+    }
+
+    private static void Renew()
+    {
+        world?.Dispose();
+        Bodies.Clear();
+        Colliders.Clear();
+        Joints.Clear();
+        pending.Clear();
+        byShape.Clear();
+        ClearPairs();
+        owner = Vandrel.Platform.World.Timers;
+        world = new JWorld
+        {
+            ThreadModel = JWorld.ThreadModelType.Regular,
+            Gravity = PhysicsMath.J(Physics.Gravity),
+            BroadPhaseFilter = new LayerFilter(),
+        };
+        Vandrel.Platform.World.PhysicsSimulate += Step;
+        Vandrel.Platform.World.FrameEnded += Interpolate;
+    }
+
+    internal static int NewId() => nextId++;
+
+    // ---------------------------------------------------------------- registration
+
+    internal static void Add(Collider c)
+    {
+        _ = Current;
+        if (c.Registered) return;
+        c.Registered = true;
+        if (c.Id == 0) c.Id = NewId();
+        Colliders.Add(c);
+        pending.Add(c);
+    }
+
+    internal static void Remove(Collider c)
+    {
+        if (!c.Registered) return;
+        c.Registered = false;
+        Colliders.Remove(c);
+        pending.Remove(c);
+        Detach(c);
+        DropPairsOf(c);
+    }
+
+    internal static void Rebuild(Collider c)
+    {
+        if (!c.Registered || pending.Contains(c)) return;
+        Detach(c);
+        pending.Add(c);
+    }
+
+    internal static void Add(Rigidbody rb)
+    {
+        _ = Current;
+        if (Bodies.Contains(rb)) return;
+        Bodies.Add(rb);
+        // Colliders already standing still under this body now move with it.
+        foreach (var c in Colliders)
+            if (!c.StaticOnly && c.Attached != rb && c.Node.GetInParent<Rigidbody>() == rb) Rebuild(c);
+    }
+
+    internal static void Remove(Rigidbody rb)
+    {
+        Bodies.Remove(rb);
+        foreach (var c in Colliders.ToArray())
+            if (c.Attached == rb) Rebuild(c);
+        if (rb.Body is { } b && world is not null && b.IsValid && ReferenceEquals(b.World, world)) world.Remove(b);
+        rb.Body = null;
+    }
+
+    internal static void Add(Joint j)
+    {
+        _ = Current;
+        if (!Joints.Contains(j)) Joints.Add(j);
+    }
+
+    internal static void Remove(Joint j) => Joints.Remove(j);
+
+    internal static Collider? ColliderOf(IDynamicTreeProxy p) =>
+        p is RigidBodyShape s && byShape.TryGetValue(s.ShapeId, out var c) ? c : null;
+
+    private static void Detach(Collider c)
+    {
+        var host = c.Host;
+        if (host is not null && world is not null && host.IsValid && ReferenceEquals(host.World, world))
+        {
+            if (c.OwnsHost) world.Remove(host);
+            else
+            {
+                foreach (var s in c.Shapes) host.RemoveShape(s, MassInertiaUpdateMode.Preserve);
+                c.Attached?.Attachments.Remove(c);
+                c.Attached?.UpdateMass();
+            }
+        }
+        foreach (var s in c.Shapes) byShape.Remove(s.ShapeId);
+        c.Shapes.Clear();
+        c.Host = null;
+        c.Attached = null;
+        c.OwnsHost = false;
+    }
+
+    private static void Attach(Collider c)
+    {
+        var w = Current;
+        var node = c.Node;
+        var rb = c.StaticOnly ? null : node.GetInParent<Rigidbody>();
+        if (rb is not null && (!rb.IsActiveAndEnabled || !Bodies.Contains(rb))) rb = null;
+        var scale = node.LossyScale;
+        if (rb is not null)
+        {
+            var body = rb.EnsureBody();
+            var hostNode = rb.Node;
+            var inv = Quaternion.Inverse(hostNode.Rotation);
+            var offset = Vector3.Transform(node.TransformPoint(c.Center) - hostNode.Position, inv);
+            var turn = Quaternion.Normalize(inv * node.Rotation);
+            c.Build(c.Shapes, scale, offset, turn);
+            foreach (var s in c.Shapes) body.AddShape(s, MassInertiaUpdateMode.Preserve);
+            c.Host = body;
+            c.Attached = rb;
+            c.OwnsHost = false;
+            rb.Attachments.Add(c);
+            rb.UpdateMass();
+        }
+        else
+        {
+            var host = w.CreateRigidBody();
+            host.Position = PhysicsMath.J(node.Position);
+            host.Orientation = PhysicsMath.J(node.Rotation);
+            c.Build(c.Shapes, scale, c.Center * scale, Quaternion.Identity);
+            foreach (var s in c.Shapes) host.AddShape(s, MassInertiaUpdateMode.Preserve);
+            host.MotionType = MotionType.Static;
+            host.Tag = c;
+            c.Host = host;
+            c.OwnsHost = true;
+            c.Attached = null;
+        }
+        // The library keeps friction and bounce per body, so a body takes its last collider's material.
+        var mat = c.Material;
+        c.Host.Friction = mat.Friction;
+        c.Host.Restitution = mat.Bounciness;
+        foreach (var s in c.Shapes) byShape[s.ShapeId] = c;
+        c.SeenVersion = node.TransformVersion;
+        c.SeenScale = scale;
+    }
+
+    // ---------------------------------------------------------------- keeping up with the scene
+
+    /// <summary>Builds what is waiting and follows every transform written since the last look, so steps and casts see this frame's scene.</summary>
+    internal static void Sync()
+    {
+        _ = Current;
+        if (pending.Count > 0)
+        {
+            // Bodies first, so their colliders find them.
+            for (int i = 0; i < pending.Count; i++)
+                if (pending[i].Registered && pending[i].Node.ActiveInHierarchy) Attach(pending[i]);
+            pending.Clear();
+        }
+        for (int i = 0; i < Bodies.Count; i++) Bodies[i].FollowNode();
+        for (int i = 0; i < Colliders.Count; i++)
+        {
+            var c = Colliders[i];
+            if (c.Host is null || c.Node.TransformVersion == c.SeenVersion) continue;
+            c.SeenVersion = c.Node.TransformVersion;
+            if (c.LossyScaleChanged() || (!c.OwnsHost && c.Node != c.Attached?.Node))
+            {
+                Rebuild(c);
+                Attach(c);
+                pending.Remove(c);
+            }
+            else if (c.OwnsHost)
+            {
+                c.Host.Position = PhysicsMath.J(c.Node.Position);
+                c.Host.Orientation = PhysicsMath.J(c.Node.Rotation);
+            }
+        }
+    }
+
+    // ---------------------------------------------------------------- the step
+
+    private static void Step()
+    {
+        var w = Current;
+        if (Clock.Scale <= 0f) return;
+        Sync();
+        float dt = Clock.PhysicsSeconds;
+        w.Gravity = PhysicsMath.J(Physics.Gravity);
+        for (int i = 0; i < Joints.Count; i++) Joints[i].BeforeStep(dt);
+        for (int i = 0; i < Bodies.Count; i++) Bodies[i].BeforeStep(dt);
+        w.Step(dt, false);
+        for (int i = 0; i < Bodies.Count; i++) Bodies[i].AfterStep(dt);
+        stepStamp++;
+        GatherContacts();
+        GatherTriggers();
+        EndPairs();
+        Dispatch();
+    }
+
+    private static void Interpolate()
+    {
+        float alpha = Vandrel.Platform.World.PhysicsAlpha;
+        for (int i = 0; i < Bodies.Count; i++) Bodies[i].ShowBlended(alpha);
+    }
+
+    /// <summary>Keeps triggers out of the solver and honours the layer matrix.</summary>
+    private sealed class LayerFilter : IBroadPhaseFilter
+    {
+        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+        {
+            var a = ColliderOf(proxyA);
+            var b = ColliderOf(proxyB);
+            if (a is null || b is null) return true;
+            if (a.IsTrigger || b.IsTrigger) return false;
+            if (a.Attached is not null && a.Attached == b.Attached) return false;
+            return Physics.GetLayerCollision(a.Node.Layer, b.Node.Layer);
+        }
+    }
+}

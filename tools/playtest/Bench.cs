@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using Vandrel.Content;
+using Vandrel.Desktop;
+using Vandrel.Platform;
+
+namespace Vandrel.Playtest;
+
+/// <summary>Plays a fixed route and prints one "name value" a line: simulation and drawing times, allocation, load time and memory.</summary>
+public static class Bench
+{
+    /// <summary>Frames measured once the route's scene is up.</summary>
+    private const int MeasuredFrames = 600;
+
+    public static int Run(bool window, TextWriter output)
+    {
+        var data = Path.Combine(Path.GetTempPath(), "vandrel-bench-" + Guid.NewGuid().ToString("N")[..8]);
+        var options = new GameOptions { DataDirectory = data, Network = false, Windowed = window };
+        DesktopWindow? win = null;
+        if (window)
+        {
+            try
+            {
+                win = new DesktopWindow("Vandrel bench", 1280, 720, visible: true, vsync: false);
+            }
+            catch (DisplayUnavailableException e)
+            {
+                output.WriteLine("bench: " + e.Message);
+                return 2;
+            }
+        }
+        try
+        {
+            GameHost.Boot(options, GameContent.Register);
+            // The route: through start-up into the menu, where the stage and its UI run.
+            var load = Stopwatch.StartNew();
+            int guard = 0;
+            while (World.Active?.Name != nameof(GameScene.MainMenu) && guard++ < 60 * 30) Step(win);
+            load.Stop();
+            for (int i = 0; i < 120; i++) Step(win);
+
+            var sim = new double[MeasuredFrames];
+            var draw = new double[MeasuredFrames];
+            long allocated = 0;
+            var sw = new Stopwatch();
+            for (int i = 0; i < MeasuredFrames; i++)
+            {
+                win?.PumpEvents();
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                sw.Restart();
+                GameHost.Frame();
+                sw.Stop();
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                sim[i] = sw.Elapsed.TotalMilliseconds;
+                if (win is not null)
+                {
+                    win.Render();
+                    draw[i] = win.LastRenderMilliseconds;
+                }
+            }
+            Array.Sort(sim);
+            Array.Sort(draw);
+            output.WriteLine($"sim_ms_median {Percentile(sim, 0.5):0.000}");
+            output.WriteLine($"sim_ms_p99 {Percentile(sim, 0.99):0.000}");
+            output.WriteLine($"alloc_bytes_per_frame {allocated / MeasuredFrames}");
+            // Until the city is built the route ends in the menu, so this is the time to reach it.
+            output.WriteLine($"menu_route_ms {load.Elapsed.TotalMilliseconds:0}");
+            output.WriteLine($"peak_rss_mb {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)}");
+            if (win is not null)
+            {
+                output.WriteLine($"draw_ms_median {Percentile(draw, 0.5):0.00}");
+                output.WriteLine($"draw_ms_p99 {Percentile(draw, 0.99):0.00}");
+                output.WriteLine($"draw_calls {win.LastDrawCalls}");
+                output.WriteLine($"triangles {win.LastTriangles}");
+            }
+            return 0;
+        }
+        finally
+        {
+            GameHost.Shutdown();
+            win?.Dispose();
+        }
+    }
+
+    private static void Step(DesktopWindow? win)
+    {
+        win?.PumpEvents();
+        GameHost.Frame();
+        win?.Render();
+    }
+
+    private static double Percentile(double[] sorted, double p) =>
+        sorted.Length == 0 ? 0 : sorted[Math.Clamp((int)Math.Ceiling(p * sorted.Length) - 1, 0, sorted.Length - 1)];
+}
