@@ -111,6 +111,7 @@ public sealed class Runner
             "text" => () => ScreenReader.HasText(value),
             "control" => () => ScreenReader.Find(value) is { Interactable: true },
             "notext" => () => !ScreenReader.HasText(value),
+            "flag" => () => World.FindWithTag("Player")?.Get<KTZ.RobotController>() is { } rc && typeof(KTZ.RobotController).GetField(value)?.GetValue(rc) is true,
             _ => throw new ScriptError(line, $"cannot wait for '{what}'"),
         };
         double start = Clock.RealTime;
@@ -246,6 +247,15 @@ public sealed class Runner
                     if (h < line.Number_(1)) throw new ScriptError(line, $"the hero is {h.ToString("0.0", CultureInfo.InvariantCulture)} m above the mark, less than {line.Arg(1)}");
                     break;
                 }
+            case "flag":
+            case "noflag":
+                {
+                    var rc = Hero(line).Get<KTZ.RobotController>() ?? throw new ScriptError(line, "the hero has no controller");
+                    var f = typeof(KTZ.RobotController).GetField(line.Arg(1)) ?? throw new ScriptError(line, $"the hero has no flag {line.Arg(1)}");
+                    if (f.GetValue(rc) is not bool b) throw new ScriptError(line, $"{line.Arg(1)} is not a flag");
+                    if (b != (what == "flag")) throw new ScriptError(line, $"{line.Arg(1)} is {b}");
+                    break;
+                }
             case "grounded":
                 {
                     var c = Hero(line).Get<KTZ.RobotController>();
@@ -288,7 +298,13 @@ public sealed class Runner
         var sb = new StringBuilder();
         sb.Append(CultureInfo.InvariantCulture, $"  scene: {World.Active?.Name ?? "(none)"}   time scale: {Clock.Scale}   game time: {Clock.Time:0.00}s   frame: {Clock.FrameCount}\n");
         var hero = World.FindWithTag("Player");
-        if (hero is not null) sb.Append(CultureInfo.InvariantCulture, $"  hero: {hero.Name} at {hero.Position}\n");
+        if (hero is not null)
+        {
+            sb.Append(CultureInfo.InvariantCulture, $"  hero: {hero.Name} at {hero.Position}");
+            if (hero.Get<KTZ.RobotController>() is { } rc)
+                sb.Append(CultureInfo.InvariantCulture, $"  velocity {rc.mRidibody.Velocity}  grounded {rc.isGrounded} flying {rc.isFlying} gliding {rc.isGliding} climbing {rc.isClimbing} rope {rc.isRopeActive} gravity {rc.mRidibody.UseGravity}");
+            sb.Append('\n');
+        }
         sb.Append("  texts:");
         foreach (var (t, _) in ScreenReader.Texts().Take(60)) sb.Append(" \"").Append(t.Replace("\n", " ")).Append('"');
         sb.Append("\n  controls:");

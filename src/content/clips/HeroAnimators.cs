@@ -45,7 +45,7 @@ public static class HeroAnimators
     public const float ReactionFade = 0.08f;
 
     /// <summary>Move amount at which each stepping clip plays alone.</summary>
-    public const float WalkAmount = 1f, RunAmount = 1.8f, SprintAmount = 2.5f;
+    public const float WalkAmount = 0.45f, RunAmount = 1f, SprintAmount = 2.5f;
 
     /// <summary>Upward speed (metres a second) at which the rising pose plays alone; the apex is at 0.</summary>
     public const float RiseSpeed = 5f;

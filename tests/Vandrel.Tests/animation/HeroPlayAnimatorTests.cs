@@ -85,8 +85,8 @@ public class HeroPlayAnimatorTests
 
     [Theory]
     [InlineData(0f, "Stand")]
-    [InlineData(1f, "Walk")]
-    [InlineData(1.8f, "Run")]
+    [InlineData(HeroAnimators.WalkAmount, "Walk")]
+    [InlineData(HeroAnimators.RunAmount, "Run")]
     [InlineData(2.5f, "Sprint")]
     public void SpeedBlendPlaysOnePaceAtEachMark(float moveAmount, string clip)
     {
@@ -100,9 +100,9 @@ public class HeroPlayAnimatorTests
     public static TheoryData<string, float, float, float, float> Paces => new()
     {
         // clip, moveAmount, strafe, forward, speed (m/s)
-        { "Walk", 1f, 0, 0, HeroMoves.WalkSpeed },
-        { "Walk", 0.5f, 0, 0, HeroMoves.WalkSpeed / 2 }, // a half-pushed stick: half the stride at the same step
-        { "Run", 1.8f, 0, 0, HeroMoves.RunSpeed },
+        { "Walk", HeroAnimators.WalkAmount, 0, 0, HeroMoves.WalkSpeed },
+        { "Walk", HeroAnimators.WalkAmount / 2, 0, 0, HeroMoves.WalkSpeed / 2 }, // a half-pushed stick: half the stride at the same step
+        { "Run", HeroAnimators.RunAmount, 0, 0, HeroMoves.RunSpeed },
         { "Sprint", 2.5f, 0, 0, HeroMoves.SprintSpeed },
         { "AimForward", 0, 0, 1, HeroMoves.StrafeSpeed },
         { "Back", 0, 0, -1, HeroMoves.StrafeSpeed },

@@ -45,8 +45,12 @@ public static partial class PlayHud
         downButton.AxisName = TouchInput.UpDown;
         downButton.AxisValue = -1f;
         Corner(down, jumpX, Edge + MoveSize * 0.5f);
+        // Landing is the same button; in flight it stands where take-off stood, since the ability buttons hide then.
+        var land = Action("FlyingInput", HudIcons.Fly, SmallSize, ButtonStyle.Accent, null, out _).Named("Land");
+        Corner(land, flyX, Edge + SmallSize * 0.5f);
         up.SetActive(false);
         down.SetActive(false);
+        land.SetActive(false);
 
         var powerButtons = new VirtualButton[powers.Length];
         var powerNodes = new Node[powers.Length];
@@ -62,10 +66,10 @@ public static partial class PlayHud
         powerRow.Add(powerNodes);
 
         var root = new Node("PlayerControles").With(new UiRect().Fill());
-        root.Add(stick, rope, powerRow, sprint, jump, fly, up, down, fire);
+        root.Add(stick, rope, powerRow, sprint, jump, fly, up, down, land, fire);
         var abilities = new List<Node> { jump, sprint, fly, powerRow };
         return new HudControls(root, joystick, fireButton, jumpButton, sprintButton, ropeButton, flyButton, upButton, downButton,
-            powerButtons, abilities.ToArray(), new[] { up, down });
+            powerButtons, abilities.ToArray(), new[] { up, down, land });
     }
 
     /// <summary>The stick: a ring to drag in and its knob, with the move keys shown as a small key block.</summary>
