@@ -150,4 +150,21 @@ public class BodyTests
         Assert.Equal(1, log.Enters);
         Assert.Equal(0, log.Exits);
     }
+
+    [Fact]
+    public void A_sleeping_box_falls_when_its_ground_is_hidden()
+    {
+        Node box = null!, ground = null!;
+        TestWorld.Load(s =>
+        {
+            ground = PhysicsFixture.Ground(s);
+            box = PhysicsFixture.Box(s, "Box", new Vector3(0, 0.6f, 0), Vector3.One);
+            box.With(new Rigidbody());
+        });
+        TestWorld.Seconds(3);
+        Assert.True(box.Get<Rigidbody>()!.IsSleeping);
+        ground.SetActive(false);
+        TestWorld.Seconds(1);
+        Assert.True(box.Position.Y < -2f, $"box at {box.Position}");
+    }
 }
