@@ -151,8 +151,10 @@ public class BodyTests
         Assert.Equal(0, log.Exits);
     }
 
-    [Fact]
-    public void A_sleeping_box_falls_when_its_ground_is_hidden()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sleeping_box_falls_when_its_ground_is_hidden_or_moved_away(bool hide)
     {
         Node box = null!, ground = null!;
         TestWorld.Load(s =>
@@ -163,7 +165,8 @@ public class BodyTests
         });
         TestWorld.Seconds(3);
         Assert.True(box.Get<Rigidbody>()!.IsSleeping);
-        ground.SetActive(false);
+        if (hide) ground.SetActive(false);
+        else ground.Position = new Vector3(0, -30, 0);
         TestWorld.Seconds(1);
         Assert.True(box.Position.Y < -2f, $"box at {box.Position}");
     }
