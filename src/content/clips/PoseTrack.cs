@@ -14,7 +14,34 @@ public sealed class PoseTrack
     /// <summary>Baked frames a second.</summary>
     public const float BakeRate = 30f;
 
+    /// <summary>Baked frames a second of stepping clips: between baked frames the joints turn in arcs, and fast feet would drift.</summary>
+    public const float StepBakeRate = 60f;
+
     private readonly List<(float Time, HeroPose Pose)> keys = new();
+    private Vector3 travel;
+    private bool travelsUp;
+    private HeroGait? gait;
+
+    /// <summary>The clip's ground speed and heading, in metres a second.</summary>
+    public Vector3 Velocity => travel;
+
+    /// <summary>The stepping cycle, when the feet step.</summary>
+    public HeroGait? Gait => gait;
+
+    /// <summary>The body travels steadily at this velocity (metres a second, the model's frame); the travel becomes the clip's root motion.</summary>
+    public PoseTrack Travel(Vector3 velocity)
+    {
+        travel = velocity;
+        travelsUp = velocity.Y != 0;
+        return this;
+    }
+
+    /// <summary>The feet step by this cycle under the travelling body, overriding the keyed feet.</summary>
+    public PoseTrack Steps(HeroGait cycle)
+    {
+        gait = cycle;
+        return this;
+    }
 
     public PoseTrack Key(float time, HeroPose pose)
     {
@@ -41,13 +68,15 @@ public sealed class PoseTrack
         var hipsCurve = curves[rig[Hips].Index];
         var coreCurve = curves[rig[ChestCore].Index];
 
-        int frames = Math.Max(1, (int)MathF.Ceiling(length * BakeRate));
+        float rate = gait is null ? BakeRate : StepBakeRate;
+        int frames = Math.Max(1, (int)MathF.Ceiling(length * rate));
         var values = new Dictionary<string, float>();
         for (int f = 0; f <= frames; f++)
         {
-            float t = MathF.Min(length, f / BakeRate);
+            float t = MathF.Min(length, f / rate);
             values.Clear();
             foreach (var c in channels) values[c] = Sample(c, t, length, loop);
+            if (gait is not null) StepFeet(values, t);
             float V(string c) => values.TryGetValue(c, out float v) ? v : HeroPose.Default(c);
             Vector3 E(string prefix) => new(V(prefix + ".x"), V(prefix + ".y"), V(prefix + ".z"));
 
@@ -58,7 +87,7 @@ public sealed class PoseTrack
                 nodes[i].LocalScale = Vector3.One;
             }
             var hips = nodes[rig[Hips].Index];
-            hips.LocalPosition = restLocal[rig[Hips].Index] + new Vector3(V("hips.dx"), V("hips.dy"), V("hips.dz"));
+            hips.LocalPosition = restLocal[rig[Hips].Index] + new Vector3(V("hips.dx"), V("hips.dy"), V("hips.dz")) + travel * t;
             hips.LocalRotation = Mathx.Euler(E("hips"));
             float core = V("core");
             nodes[rig[ChestCore].Index].LocalScale = new Vector3(core);
@@ -70,7 +99,22 @@ public sealed class PoseTrack
             hipsCurve.Position(t, hips.LocalPosition);
             coreCurve.Scale(t, new Vector3(core));
         }
+        if (travel != Vector3.Zero) clip.RootMotion(Hips, vertical: travelsUp);
         return clip;
+    }
+
+    private void StepFeet(Dictionary<string, float> values, float t)
+    {
+        foreach (bool right in new[] { false, true })
+        {
+            string side = right ? "right" : "left";
+            var (offset, pitch) = gait!.Foot(right, t, travel);
+            values[side + ".dx"] = offset.X;
+            values[side + ".dy"] = offset.Y;
+            values[side + ".dz"] = offset.Z;
+            values[side + ".x"] = pitch;
+            values[side + ".plant"] = 1f;
+        }
     }
 
     private static void PlantLeg(Rig rig, Node[] nodes, string thigh, string shin, string foot, string side, Dictionary<string, float> values)

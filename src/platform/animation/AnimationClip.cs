@@ -30,6 +30,9 @@ public sealed class AnimationClip : Motion
 
     public bool RootMotionTurns { get; private set; }
 
+    /// <summary>Whether the root bone's rise and fall is root motion too, as in a climb; otherwise the bone keeps its height.</summary>
+    public bool RootMotionVertical { get; private set; }
+
     internal BoneCurve? RootCurve { get; private set; }
 
     /// <summary>The curve of a bone, made on first use.</summary>
@@ -43,11 +46,12 @@ public sealed class AnimationClip : Motion
         return c;
     }
 
-    /// <summary>Declares the root bone: its travel over the ground and, when <paramref name="turns"/>, its turn about the vertical become root motion.</summary>
-    public AnimationClip RootMotion(string bone, bool turns = false)
+    /// <summary>Declares the root bone: its travel over the ground, when <paramref name="turns"/> its turn about the vertical, and when <paramref name="vertical"/> its rise become root motion.</summary>
+    public AnimationClip RootMotion(string bone, bool turns = false, bool vertical = false)
     {
         RootBone = bone;
         RootMotionTurns = turns;
+        RootMotionVertical = vertical;
         RootCurve = null;
         for (int i = 0; i < curves.Count; i++)
             if (curves[i].Bone == bone) RootCurve = curves[i];

@@ -188,7 +188,7 @@ public sealed partial class Animator
                 if (c.HasPosition)
                 {
                     var start = c.SamplePosition(0, len, loop);
-                    target.P[s] = new Vector3(start.X, target.P[s].Y, start.Z);
+                    target.P[s] = new Vector3(start.X, clip.RootMotionVertical ? start.Y : target.P[s].Y, start.Z);
                 }
                 if (clip.RootMotionTurns && c.HasRotation)
                 {
@@ -246,7 +246,7 @@ public sealed partial class Animator
         clip.RootAt(p.Previous, out var p0, out float y0);
         clip.RootAt(p.Normalized, out var p1, out float y1);
         var d = p1 - p0;
-        delta += new Vector3(d.X, 0, d.Z) * weight;
+        delta += new Vector3(d.X, clip.RootMotionVertical ? d.Y : 0, d.Z) * weight;
         yaw += AnimationClip.WrapPi(y1 - y0) * weight;
     }
 
