@@ -141,6 +141,9 @@ public class BodyTests
             s.Add(hero);
         });
         var rb = hero.Get<Rigidbody>()!;
+        // Standing still long enough to fall asleep first: a velocity written then must wake it.
+        TestWorld.Seconds(2.5f);
+        Assert.True(rb.IsSleeping);
         for (int i = 0; i < 180; i++)
         {
             rb.Velocity = new Vector3(6, rb.Velocity.Y, 2);
