@@ -145,13 +145,14 @@ public static class PlayScene
         var air = new AirborneAbility { groundCheckLayerMask = ground };
         var fly = new FlyingAbility { flyingMovementSpeed = 14f, upDownSpeed = 12f };
         hero.With(grounded).With(free).With(strafe).With(jump).With(air).With(fly);
+        var rope = RopeRig(hero, ground);
         var controller = new RobotController
         {
             playerHealth = health,
             mTransform = hero,
             mRidibody = body,
             mAnimator = hero.Require<Animator>(),
-            allAbilities = new CharacterAbility[] { grounded, free, strafe, jump, air, fly },
+            allAbilities = new CharacterAbility[] { grounded, free, strafe, jump, air, fly, rope },
         };
         hero.With(controller);
         var input = new CharacterInput { playerController = controller };
@@ -159,6 +160,29 @@ public static class PlayScene
         var buttons = new HandleGamePlayButtons { ropeLayerMask = ground };
         hero.With(buttons);
         return (hero, controller, input, buttons);
+    }
+
+    /// <summary>The rope and wall climbing: the line from the right hand, two wall sensors, and the ability on a rig squeezed along its depth so the climb over a top lands two metres onto the roof.</summary>
+    private static RopeClimbingAbility RopeRig(Node hero, int ropeMask)
+    {
+        var top = new Node("top sensor");
+        top.LocalPosition = new Vector3(0, 1.9f, 0.1f);
+        var bottom = new Node("bottom sensor");
+        bottom.LocalPosition = new Vector3(0, 0.9f, 0.1f);
+        hero.Add(top, bottom);
+        var sensors = new ClimbingSensors { TopPoint = top, BottomPoint = bottom, playerTransform = hero, HookLayerMask = 1 << CityLayers.Default };
+        hero.With(sensors);
+        var hand = hero.FindDeep(HeroBones.RightHand) ?? hero;
+        var line = new Node("rope").With(new LineRenderer { StartWidth = 0.05f, EndWidth = 0.03f, StartColor = Palette.Cyan, EndColor = Palette.White, Glow = 0.8f })
+            .With(new AudioSource { Clip = Sounds.Whoosh, Bus = "Effects" })
+            .With(new Rope { HookPlaceholder = hand });
+        hero.Add(line);
+        var rig = new Node("rope rig");
+        rig.LocalScale = new Vector3(1, 1, 0.2f);
+        var ability = new RopeClimbingAbility { actualRope = line.Require<Rope>(), climbingSensor = sensors, ropeLayerMask = ropeMask };
+        rig.With(ability);
+        hero.Add(rig);
+        return ability;
     }
 
     private static Node HeroCamera(Node hero, RobotController controller)
