@@ -73,6 +73,20 @@ public abstract class Collider : Component
     /// <summary>Adds the shapes, placed in the host body's frame by <paramref name="offset"/> and <paramref name="turn"/>, with the object's scale.</summary>
     internal abstract void Build(List<RigidBodyShape> into, Vector3 scale, Vector3 offset, Quaternion turn);
 
+    internal Vector3 BuiltOffset;
+    internal Quaternion BuiltTurn = Quaternion.Identity;
+
+    /// <summary>True when this collider's object moved on its body's object since its shape was built.</summary>
+    internal bool MovedOnBody()
+    {
+        if (Attached is not { } rb) return false;
+        var hostNode = rb.Node;
+        var inv = Quaternion.Inverse(hostNode.Rotation);
+        var offset = Vector3.Transform(Node.TransformPoint(Center) - hostNode.Position, inv);
+        var turn = Quaternion.Normalize(inv * Node.Rotation);
+        return Vector3.DistanceSquared(offset, BuiltOffset) > 1e-8f || MathF.Abs(Quaternion.Dot(turn, BuiltTurn)) < 0.999999f;
+    }
+
     internal bool LossyScaleChanged() => Vector3.DistanceSquared(Node.LossyScale, SeenScale) > 1e-10f;
 
     internal static RigidBodyShape Place(RigidBodyShape shape, Vector3 offset, Quaternion turn)

@@ -106,7 +106,7 @@ internal static partial class PhysicsWorld
         Bodies.Remove(rb);
         foreach (var c in Colliders.ToArray())
             if (c.Attached == rb) Rebuild(c);
-        if (rb.Body is { } b && world is not null && b.IsValid && ReferenceEquals(b.World, world)) world.Remove(b);
+        if (rb.Body is { } b && world is not null && ReferenceEquals(b.World, world) && b.IsValid) world.Remove(b);
         rb.Body = null;
     }
 
@@ -124,7 +124,7 @@ internal static partial class PhysicsWorld
     private static void Detach(Collider c)
     {
         var host = c.Host;
-        if (host is not null && world is not null && host.IsValid && ReferenceEquals(host.World, world))
+        if (host is not null && world is not null && ReferenceEquals(host.World, world) && host.IsValid)
         {
             if (c.OwnsHost) world.Remove(host);
             else
@@ -156,6 +156,8 @@ internal static partial class PhysicsWorld
             var offset = Vector3.Transform(node.TransformPoint(c.Center) - hostNode.Position, inv);
             var turn = Quaternion.Normalize(inv * node.Rotation);
             BuildSafely(c, scale, offset, turn);
+            c.BuiltOffset = offset;
+            c.BuiltTurn = turn;
             foreach (var s in c.Shapes) body.AddShape(s, MassInertiaUpdateMode.Preserve);
             c.Host = body;
             c.Attached = rb;
@@ -218,7 +220,7 @@ internal static partial class PhysicsWorld
             var c = Colliders[i];
             if (c.Host is null || c.Node.TransformVersion == c.SeenVersion) continue;
             c.SeenVersion = c.Node.TransformVersion;
-            if (c.LossyScaleChanged() || (!c.OwnsHost && c.Node != c.Attached?.Node))
+            if (c.LossyScaleChanged() || (!c.OwnsHost && c.Node != c.Attached?.Node && c.MovedOnBody()))
             {
                 Rebuild(c);
                 Attach(c);

@@ -266,8 +266,11 @@ public sealed class Rigidbody : Component
             b.AngularVelocity = PhysicsMath.J(Cap(PhysicsMath.N(b.AngularVelocity) + Lock(pendingTorque * dt, linear: false)));
             pendingForce = pendingTorque = Vector3.Zero;
         }
-        if (Drag > 0f) b.Velocity *= 1f / (1f + Drag * dt);
-        if (AngularDrag > 0f) b.AngularVelocity *= 1f / (1f + AngularDrag * dt);
+        // Drag goes straight to the body's data: the velocity setters wake a body and restart its count towards sleep.
+        if (!b.IsActive) return;
+        ref var data = ref b.Data;
+        if (Drag > 0f) data.Velocity *= 1f / (1f + Drag * dt);
+        if (AngularDrag > 0f) data.AngularVelocity *= 1f / (1f + AngularDrag * dt);
     }
 
     internal void AfterStep(float dt)
@@ -282,10 +285,10 @@ public sealed class Rigidbody : Component
             b.Velocity = JVector.Zero;
             b.AngularVelocity = JVector.Zero;
         }
-        else
+        else if (b.IsActive)
         {
             var w = PhysicsMath.N(b.AngularVelocity);
-            if (w.LengthSquared() > MaxAngularVelocity * MaxAngularVelocity) b.AngularVelocity = PhysicsMath.J(Cap(w));
+            if (w.LengthSquared() > MaxAngularVelocity * MaxAngularVelocity) b.Data.AngularVelocity = PhysicsMath.J(Cap(w));
         }
         lastPosition = PhysicsMath.N(b.Position);
         lastRotation = Quaternion.Normalize(PhysicsMath.N(b.Orientation));

@@ -125,4 +125,52 @@ public class BodyTests
         Assert.Equal(5f, copy.Position.X, 1);
         Assert.Equal(0f, original.Position.X, 1);
     }
+
+    [Fact]
+    public void An_upright_capsule_running_over_the_ground_enters_its_contact_once()
+    {
+        Node hero = null!;
+        ContactLog log = null!;
+        TestWorld.Load(s =>
+        {
+            PhysicsFixture.Ground(s);
+            hero = new Node("Hero") { LocalPosition = new Vector3(0, 1.05f, 0) };
+            hero.With(new CapsuleCollider { Radius = 0.4f, Height = 2f });
+            hero.With(new Rigidbody { Constraints = RigidbodyConstraints.FreezeRotation });
+            hero.With(log = new ContactLog());
+            s.Add(hero);
+        });
+        var rb = hero.Get<Rigidbody>()!;
+        // Standing still long enough to fall asleep first: a velocity written then must wake it.
+        TestWorld.Seconds(2.5f);
+        Assert.True(rb.IsSleeping);
+        for (int i = 0; i < 180; i++)
+        {
+            rb.Velocity = new Vector3(6, rb.Velocity.Y, 2);
+            World.Frame();
+        }
+        Assert.True(hero.Position.X > 15f, $"at {hero.Position}");
+        Assert.Equal(1, log.Enters);
+        Assert.Equal(0, log.Exits);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sleeping_box_falls_when_its_ground_is_hidden_or_moved_away(bool hide)
+    {
+        Node box = null!, ground = null!;
+        TestWorld.Load(s =>
+        {
+            ground = PhysicsFixture.Ground(s);
+            box = PhysicsFixture.Box(s, "Box", new Vector3(0, 0.6f, 0), Vector3.One);
+            box.With(new Rigidbody());
+        });
+        TestWorld.Seconds(3);
+        Assert.True(box.Get<Rigidbody>()!.IsSleeping);
+        if (hide) ground.SetActive(false);
+        else ground.Position = new Vector3(0, -30, 0);
+        TestWorld.Seconds(1);
+        Assert.True(box.Position.Y < -2f, $"box at {box.Position}");
+    }
 }

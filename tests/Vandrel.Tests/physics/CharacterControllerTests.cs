@@ -96,4 +96,13 @@ public class CharacterControllerTests
         Assert.True(cc.IsGrounded);
         Assert.True(cc.Node.Position.Y > low + 0.8f, "it should climb the walkable slope");
     }
+
+    [Fact]
+    public void A_capsule_placed_inside_a_block_steps_clear_of_it()
+    {
+        var cc = Walker(s => PhysicsFixture.Box(s, "Block", new Vector3(0.6f, 1, 0), new Vector3(1, 2, 4)));
+        // The block's near face is at x = 0.1, inside the capsule's radius.
+        cc.Move(Vector3.Zero);
+        Assert.True(cc.Node.Position.X < 0.1f - cc.Radius + 0.001f, $"at {cc.Node.Position}");
+    }
 }

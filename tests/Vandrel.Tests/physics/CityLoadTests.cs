@@ -37,7 +37,10 @@ public class CityLoadTests(ITestOutputHelper output)
     public void Reports_the_step_time_of_the_city()
     {
         // A measurement for the report: printed, never asserted.
+        var load = Stopwatch.StartNew();
         CityBench.Load();
+        World.Frame();
+        output.WriteLine($"city_colliders_load_ms {load.Elapsed.TotalMilliseconds:F1}");
         for (int i = 0; i < 120; i++) World.Frame();
         var sw = Stopwatch.StartNew();
         const int frames = 300;
