@@ -76,6 +76,34 @@ public sealed class HeroPose
 
     public HeroPose Fists(float curl = 1) => Hand(false, curl).Hand(true, curl);
 
+    /// <summary>The same pose seen in a mirror: left and right swap, and every sideways shift and turn changes sign.</summary>
+    public HeroPose Mirrored()
+    {
+        var p = new HeroPose();
+        foreach (var (key, v) in Channels)
+        {
+            int dot = key.LastIndexOf('.');
+            if (dot < 0)
+            {
+                p.Channels[key] = v;
+                continue;
+            }
+            string owner = key[..dot], axis = key[(dot + 1)..];
+            bool sideways = axis is "y" or "z" or "dx";
+            string to = owner switch
+            {
+                "left" => "right",
+                "right" => "left",
+                "hips" => "hips",
+                _ => Rig.Twin(owner),
+            };
+            // Foot yaw is its "y"; its pitch and height stay.
+            if (owner is "left" or "right") sideways = axis is "y" or "dx";
+            p.Channels[to + "." + axis] = sideways ? -v : v;
+        }
+        return p;
+    }
+
     private HeroPose Foot(string side, float dx, float dy, float dz, float pitch, float yaw, float plant)
     {
         var p = Copy();

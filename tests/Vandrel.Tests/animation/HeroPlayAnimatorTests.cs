@@ -84,15 +84,23 @@ public class HeroPlayAnimatorTests
     }
 
     [Theory]
-    [InlineData(0f, "Stand")]
-    [InlineData(1f, "Walk")]
-    [InlineData(1.8f, "Run")]
-    [InlineData(2.5f, "Sprint")]
-    public void SpeedBlendPlaysOnePaceAtEachMark(float moveAmount, string clip)
+    [InlineData("Locomotion", 0f, 0f, "Stand")]
+    [InlineData("Locomotion", 1f, 0f, "Walk")]
+    [InlineData("Locomotion", 1.8f, 0f, "Run")]
+    [InlineData("Locomotion", 2.5f, 0f, "Sprint")]
+    [InlineData("Strafe", -1f, 0f, "StrafeLeft")]
+    [InlineData("Strafe", 0f, -1f, "Back")]
+    [InlineData("Airborne", 1f, 5f, "JumpRise")]
+    [InlineData("Airborne", -1f, 5f, "JumpRiseOther")]
+    [InlineData("Airborne", 0f, 0f, "JumpApex")]
+    [InlineData("Airborne", 1f, -9f, "JumpFall")]
+    [InlineData("Climbing", 0f, 1f, "ClimbUp")]
+    [InlineData("Climbing", 1f, 0f, "ClimbRight")]
+    public void BlendTreesPlayOneClipAtEachMark(string state, float x, float y, string clip)
     {
-        var tree = (BlendTree)HeroAnimators.Play.BaseLayer.Find(HeroAnimators.LocomotionState)!.Motion!;
+        var tree = (BlendTree)HeroAnimators.Play.BaseLayer.Find(state)!.Motion!;
         var w = new float[tree.Children.Count];
-        tree.Weights(moveAmount, 0, w);
+        tree.Weights(x, y, w);
         int i = tree.Children.ToList().FindIndex(ch => ch.Clip.Name == clip);
         Assert.Equal(1f, w[i], 4);
     }
