@@ -33,7 +33,7 @@ namespace Vandrel.Content.Clips;
 //   InputVertical, LandAfterGlide, RopeFlying: declared ids that nothing sets yet.
 //
 // States cross-faded to by name: "JumpFromWall", "rope_drag", "rope_Flying"; "Hurt" on the upper-body layer.
-// Clip events: "RunSound" (footfalls), "Play_JumbSound" (take-off), "ShowDustEffectJump", "ShowDustEffectLand", "Land", "CamShake".
+// Clip events: "RunSound" (footfalls), "Play_JumbSound" (take-off), "ShowDustEffectJump", "ShowDustEffectLand", "CamShake" (hard landing).
 
 /// <summary>The hero's animator controllers.</summary>
 public static class HeroAnimators

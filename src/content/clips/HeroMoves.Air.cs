@@ -117,7 +117,7 @@ public static partial class HeroMoves
         var settle = HeroClips.Ready.Hips(0, 0, 0, -2).Turn(Chest, -4);
         return new PoseTrack().Key(0, touch).Key(0.14f, absorb).Key(0.34f, settle).Key(0.5f, HeroClips.Ready)
             .Bake(LandSoftName, 0.5f, loop: false)
-            .Event(0.01f, "RunSound").Event(0.01f, "ShowDustEffectLand").Event(0.01f, "Land");
+            .Event(0.01f, "RunSound").Event(0.01f, "ShowDustEffectLand");
     }
 
     private static AnimationClip MakeLandHard()

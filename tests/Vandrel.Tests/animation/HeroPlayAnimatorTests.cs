@@ -261,5 +261,18 @@ public class HeroPlayAnimatorTests
         animator.SetBool("isAiming", false);
         Run(animator, 0.5f);
         Assert.Equal(0f, animator.GetLayerWeight(upper));
+
+        // Once warmed up, playing the hero allocates nothing a frame, whatever it is doing.
+        animator.SetBool("isGrounded", true);
+        animator.SetBool("isAiming", true);
+        animator.SetFloat("moveAmount", 2f);
+        Run(animator, 1f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 240; i++)
+        {
+            animator.SetFloat("moveAmount", i < 120 ? 2f : 0.5f, 0.1f, Step);
+            animator.Evaluate(Step);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }
