@@ -55,6 +55,15 @@ public sealed class HeroPose
     /// <summary>The right foot, given in left-side numbers.</summary>
     public HeroPose RightFoot(float dx, float dy, float dz, float pitch = 0, float yaw = 0, float plant = 1) => Foot("right", -dx, dy, dz, pitch, -yaw, plant);
 
+    /// <summary>Puts a hand (left-side numbers for either) at a place, metres from its rest place in the clip's own frame, gripping by <paramref name="weight"/>; 0 leaves the arm to its turns.</summary>
+    public HeroPose HandAt(bool right, float dx, float dy, float dz, float weight = 1)
+    {
+        var p = Copy();
+        string g = right ? "rgrip" : "lgrip";
+        p.Set(g + ".dx", right ? -dx : dx).Set(g + ".dy", dy).Set(g + ".dz", dz).Set(g + ".w", weight);
+        return p;
+    }
+
     public HeroPose LeftFree() => Copy().Set("left.plant", 0);
 
     public HeroPose RightFree() => Copy().Set("right.plant", 0);
@@ -94,6 +103,8 @@ public sealed class HeroPose
             {
                 "left" => "right",
                 "right" => "left",
+                "lgrip" => "rgrip",
+                "rgrip" => "lgrip",
                 "hips" => "hips",
                 _ => Rig.Twin(owner),
             };

@@ -169,6 +169,50 @@ public class HeroPlayAnimatorTests
         Assert.True(worst < 0.02f, $"a planted foot of {clip} slid {worst:F3} m");
     }
 
+    /// <summary>Moves the hero by its root motion scaled as the climbing ability scales it.</summary>
+    private sealed class ClimbMover : Component, IRootMotionHandler
+    {
+        public void OnAnimatorMove(Animator animator) => Node!.Position += animator.DeltaPosition * HeroMoves.ClimbMotionScale;
+    }
+
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(0f, -1f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(1f, 0f)]
+    public void ClimbingHandsHoldTheWallAtTheHerosTruePace(float strafe, float forward)
+    {
+        var (hero, animator) = Hero();
+        hero.AddComponent(new ClimbMover());
+        animator.SetBool("isClimbing", true);
+        animator.SetFloat("strafe", strafe);
+        animator.SetFloat("forward", forward);
+        Run(animator, 1f);
+        Assert.Equal(HeroAnimators.ClimbingState, animator.CurrentState);
+        var hands = new[] { hero.FindDeep(HeroBones.LeftHand)!, hero.FindDeep(HeroBones.RightHand)! };
+        var hold = new Vector3?[2];
+        float worst = 0;
+        var start = hero.Position;
+        const float Seconds = 2f;
+        for (float t = 0; t < Seconds; t += Step)
+        {
+            animator.Evaluate(Step);
+            float u = animator.GetCurrentStateInfo().NormalizedTime;
+            for (int side = 0; side < 2; side++)
+            {
+                float phase = u - (side == 1 ? 0.5f : 0f);
+                phase -= MathF.Floor(phase);
+                var p = hands[side].Position;
+                if (phase >= HeroMoves.GripDuty) { hold[side] = null; continue; }
+                hold[side] ??= p;
+                worst = MathF.Max(worst, Vector3.Distance(hold[side]!.Value, p));
+            }
+        }
+        float pace = (forward != 0 ? HeroMoves.ClimbSpeed : HeroMoves.ClimbSideSpeed) * HeroMoves.ClimbMotionScale;
+        Assert.InRange(Vector3.Distance(start, hero.Position) / Seconds, pace * 0.9f, pace * 1.1f);
+        Assert.True(worst < 0.02f, $"a gripping hand slid {worst:F3} m");
+    }
+
     private static float HeadHeight(Node hero) => hero.FindDeep(HeroBones.Head)!.Position.Y - hero.Position.Y;
 
     [Fact]
