@@ -18,7 +18,10 @@ public static class ControlMap
     public const string Capture = "Capture";
     public const string FullScreen = "FullScreen";
     public const string Pinch = "Pinch";
-    public const string Revive = "Revive";
+    /// <summary>The main action of a dialog (revive, refill, OK).</summary>
+    public const string Confirm = "Confirm";
+    /// <summary>Closing a dialog or going back.</summary>
+    public const string Back = "Back";
     public const string Restart = "Restart";
     public const string Home = "Home";
     // The flight buttons that drive the "UpDown" axis.
@@ -72,12 +75,16 @@ public static class ControlMap
         new(Pause, ControlSource.Key, Key.Escape),
         new(Shop, ControlSource.Key, Key.B),
         new(Inventory, ControlSource.Key, Key.I),
-        new(Revive, ControlSource.Key, Key.Enter),
+        new(Back, ControlSource.Key, Key.Escape),
+        new(Confirm, ControlSource.Key, Key.Enter),
         new(Restart, ControlSource.Key, Key.R),
         new(Home, ControlSource.Key, Key.H),
         new(Pinch, ControlSource.Wheel),
         new(FullScreen, ControlSource.Key, Key.F11),
     };
+
+    // Read every frame, so looked up once.
+    private static readonly Key captureKey = KeyOf(Capture);
 
     /// <summary>The first key of a control, to show on its cap; <see cref="Key.None"/> when it has none.</summary>
     public static Key KeyOf(string control)
@@ -133,7 +140,7 @@ public static class ControlMap
             if (Input.PointerCaptured) Input.PointerCaptured = false;
             capturedByUs = false;
         }
-        else if (Input.Pressed(KeyOf(Capture)))
+        else if (Input.Pressed(captureKey))
         {
             Input.PointerCaptured = !Input.PointerCaptured;
             capturedByUs = Input.PointerCaptured;

@@ -3,7 +3,7 @@ namespace Vandrel.Platform;
 /// <summary>
 /// Named virtual axes and buttons that on-screen controls, the keyboard and mouse table and scripts all drive, so that
 /// whoever reads a name sees the same input. Went-down and went-up last exactly one frame; a press made outside the
-/// frame's poll (by a script, or mid-frame) is seen from the next frame on.
+/// frame's poll (by a script, or mid-frame) is seen from the next frame on; a release outside it takes hold at once.
 /// </summary>
 public sealed class VirtualInputRegistry
 {
@@ -77,6 +77,13 @@ public sealed class VirtualInputRegistry
     {
         if (!polling)
         {
+            // A holder that lets go outside the poll (a control hidden mid-frame) lets go at once, so nothing later in
+            // the frame sees it held; its went-up shows next frame. A press waits for the next poll.
+            if (!down && buttons.TryGetValue(name, out var b) && b.Holders.Remove(holder))
+            {
+                if (b.Holders.Count == 0) b.UpFrame = frame + 1;
+                return;
+            }
             queued.Add((name, holder, down));
             return;
         }

@@ -12,7 +12,7 @@ public abstract class Collider : Component
     private bool isTrigger;
     private PhysicsMaterial? material;
 
-    internal readonly List<RigidBodyShape> Shapes = new();
+    internal List<RigidBodyShape> Shapes = new();
     internal int Id;
     internal Rigidbody? Attached;
     internal JBody? Host;
@@ -25,7 +25,17 @@ public abstract class Collider : Component
     public Vector3 Center { get => center; set { center = value; Changed(); } }
 
     /// <summary>A trigger reports overlaps and stops nothing.</summary>
-    public bool IsTrigger { get => isTrigger; set => isTrigger = value; }
+    public bool IsTrigger
+    {
+        get => isTrigger;
+        set
+        {
+            if (isTrigger == value) return;
+            isTrigger = value;
+            // Built again, so contacts the solver already holds for the old kind are dropped.
+            Changed();
+        }
+    }
 
     public PhysicsMaterial Material { get => material ?? PhysicsMaterial.Default; set { material = value; Changed(); } }
 
@@ -37,6 +47,18 @@ public abstract class Collider : Component
 
     /// <summary>Only static shapes: a collider of this kind never joins a moving body.</summary>
     internal virtual bool StaticOnly => false;
+
+    /// <summary>A copy starts with no shapes or body of its own.</summary>
+    protected internal override void OnCreate()
+    {
+        Shapes = new List<RigidBodyShape>();
+        Id = 0;
+        Attached = null;
+        Host = null;
+        OwnsHost = false;
+        Registered = false;
+        SeenVersion = -1;
+    }
 
     protected internal override void OnEnable() => PhysicsWorld.Add(this);
 

@@ -16,6 +16,12 @@ public abstract class Joint : Component
     /// <summary>Where the joint sits, in this object's own space.</summary>
     public Vector3 Anchor { get; set; }
 
+    protected internal override void OnCreate()
+    {
+        made = null;
+        madeA = madeB = null;
+    }
+
     protected internal override void OnEnable() => PhysicsWorld.Add(this);
 
     protected internal override void OnDisable()

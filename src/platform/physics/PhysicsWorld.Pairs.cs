@@ -24,11 +24,21 @@ internal static partial class PhysicsWorld
         public readonly Collision ForB = new();
     }
 
-    private static readonly Dictionary<long, Pair> contactPairs = new();
-    private static readonly Dictionary<long, Pair> triggerPairs = new();
-    private static readonly Stack<Pair> spare = new();
-    private static readonly List<(Pair Pair, Report Report)> reports = new();
-    private static readonly List<long> ended = new();
+    /// <summary>Pairs made ready up front, so new contacts in play allocate nothing.</summary>
+    private const int SparePairs = 256;
+
+    private static readonly Dictionary<long, Pair> contactPairs = new(SparePairs);
+    private static readonly Dictionary<long, Pair> triggerPairs = new(SparePairs);
+    private static readonly Stack<Pair> spare = NewSpares();
+    private static readonly List<(Pair Pair, Report Report)> reports = new(SparePairs);
+    private static readonly List<long> ended = new(SparePairs);
+
+    private static Stack<Pair> NewSpares()
+    {
+        var s = new Stack<Pair>(SparePairs);
+        for (int i = 0; i < SparePairs; i++) s.Push(new Pair());
+        return s;
+    }
 
     private static long KeyOf(Collider a, Collider b) =>
         a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;

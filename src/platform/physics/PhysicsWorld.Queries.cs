@@ -28,11 +28,39 @@ internal static partial class PhysicsWorld
         for (int i = 0; i < candidates.Count; i++)
         {
             if (candidates[i] is not RigidBodyShape s || !byShape.TryGetValue(s.ShapeId, out var c) || !Accepts(c, mask, triggers, ignore)) continue;
-            if (!s.RayCast(o, d, out var n, out float lambda) || lambda <= 0f || lambda > maxDistance) continue;
+            JVector n;
+            float lambda;
+            bool struck = s is TriangleShape tri ? RayTriangle(tri, o, d, out n, out lambda) : s.RayCast(o, d, out n, out lambda);
+            if (!struck || lambda <= 0f || lambda > maxDistance) continue;
             var hit = new RaycastHit { Point = origin + dir * lambda, Normal = PhysicsMath.SafeNormal(PhysicsMath.N(n)), Distance = lambda, Collider = c };
             count = Keep(results, count, hit, closestOnly);
         }
         return count;
+    }
+
+    /// <summary>Rays meet a mesh's triangles from either side; the normal faces the ray.</summary>
+    private static bool RayTriangle(TriangleShape tri, JVector origin, JVector dir, out JVector normal, out float lambda)
+    {
+        tri.GetWorldVertices(out var a, out var b, out var c);
+        normal = JVector.Zero;
+        lambda = 0f;
+        var e1 = b - a;
+        var e2 = c - a;
+        var p = JVector.Cross(dir, e2);
+        float det = JVector.Dot(e1, p);
+        if (MathF.Abs(det) < 1e-12f) return false;
+        float inv = 1f / det;
+        var t = origin - a;
+        float u = JVector.Dot(t, p) * inv;
+        if (u < 0f || u > 1f) return false;
+        var q = JVector.Cross(t, e1);
+        float v = JVector.Dot(dir, q) * inv;
+        if (v < 0f || u + v > 1f) return false;
+        lambda = JVector.Dot(e2, q) * inv;
+        if (lambda <= 0f) return false;
+        normal = JVector.Cross(e1, e2);
+        if (JVector.Dot(normal, dir) > 0f) normal = -normal;
+        return true;
     }
 
     /// <summary>Keeps a hit: the nearest only, or every collider's nearest, sorted by distance.</summary>

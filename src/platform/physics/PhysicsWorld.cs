@@ -90,8 +90,15 @@ internal static partial class PhysicsWorld
         if (Bodies.Contains(rb)) return;
         Bodies.Add(rb);
         // Colliders already standing still under this body now move with it.
-        foreach (var c in Colliders)
-            if (!c.StaticOnly && c.Attached != rb && c.Node.GetInParent<Rigidbody>() == rb) Rebuild(c);
+        AdoptUnder(rb.Node, rb);
+    }
+
+    private static void AdoptUnder(Node node, Rigidbody rb)
+    {
+        var list = node.Components;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i] is Collider c && c.Registered && !c.StaticOnly && c.Attached != rb && c.Node.GetInParent<Rigidbody>() == rb) Rebuild(c);
+        for (int i = 0; i < node.ChildCount; i++) AdoptUnder(node.GetChild(i), rb);
     }
 
     internal static void Remove(Rigidbody rb)
@@ -148,7 +155,7 @@ internal static partial class PhysicsWorld
             var inv = Quaternion.Inverse(hostNode.Rotation);
             var offset = Vector3.Transform(node.TransformPoint(c.Center) - hostNode.Position, inv);
             var turn = Quaternion.Normalize(inv * node.Rotation);
-            c.Build(c.Shapes, scale, offset, turn);
+            BuildSafely(c, scale, offset, turn);
             foreach (var s in c.Shapes) body.AddShape(s, MassInertiaUpdateMode.Preserve);
             c.Host = body;
             c.Attached = rb;
@@ -161,7 +168,7 @@ internal static partial class PhysicsWorld
             var host = w.CreateRigidBody();
             host.Position = PhysicsMath.J(node.Position);
             host.Orientation = PhysicsMath.J(node.Rotation);
-            c.Build(c.Shapes, scale, c.Center * scale, Quaternion.Identity);
+            BuildSafely(c, scale, c.Center * scale, Quaternion.Identity);
             foreach (var s in c.Shapes) host.AddShape(s, MassInertiaUpdateMode.Preserve);
             host.MotionType = MotionType.Static;
             host.Tag = c;
@@ -176,6 +183,20 @@ internal static partial class PhysicsWorld
         foreach (var s in c.Shapes) byShape[s.ShapeId] = c;
         c.SeenVersion = node.TransformVersion;
         c.SeenScale = scale;
+    }
+
+    /// <summary>A collider whose shape cannot be built (a broken mesh) is logged and stands empty.</summary>
+    private static void BuildSafely(Collider c, Vector3 scale, Vector3 offset, Quaternion turn)
+    {
+        try
+        {
+            c.Build(c.Shapes, scale, offset, turn);
+        }
+        catch (Exception e)
+        {
+            c.Shapes.Clear();
+            Vandrel.Platform.World.ReportException(e, c);
+        }
     }
 
     // ---------------------------------------------------------------- keeping up with the scene

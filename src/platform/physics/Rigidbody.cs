@@ -27,7 +27,7 @@ public sealed class Rigidbody : Component
     private bool blended;
 
     internal JBody? Body;
-    internal readonly List<Collider> Attachments = new();
+    internal List<Collider> Attachments = new();
 
     public float Mass { get => mass; set { mass = MathF.Max(MinMass, value); UpdateMass(); } }
 
@@ -166,6 +166,17 @@ public sealed class Rigidbody : Component
     }
 
     // ---------------------------------------------------------------- life
+
+    /// <summary>A copy starts with no body of its own and nothing pending.</summary>
+    protected internal override void OnCreate()
+    {
+        Body = null;
+        Attachments = new List<Collider>();
+        pendingForce = pendingTorque = Vector3.Zero;
+        movePosition = null;
+        moveRotation = null;
+        seenVersion = -1;
+    }
 
     protected internal override void OnEnable()
     {

@@ -19,7 +19,7 @@ public class PlayHudLookTests
     public static TheoryData<string, int, int> Cases()
     {
         var data = new TheoryData<string, int, int>();
-        foreach (var state in new[] { "walking", "flying", "dead", "failed" })
+        foreach (var state in new[] { "walking", "flying", "dead", "failed", "out of breath" })
             foreach (var s in SampleScreens.Sizes) data.Add(state, (int)s.X, (int)s.Y);
         return data;
     }
@@ -44,6 +44,9 @@ public class PlayHudLookTests
             case "dead":
                 hud.Controls.Root.SetActive(false);
                 hud.DeathScreen.SetActive(true);
+                break;
+            case "out of breath":
+                hud.Stamina.Offer.SetActive(true);
                 break;
             case "failed":
                 hud.DeathScreen.SetActive(true);

@@ -110,7 +110,9 @@ public class TouchInputTests
         KitWorld.Frame();
         Assert.True(TouchInput.GetButton("Sprint"));
         sprint.Node.SetActive(false);
+        Assert.False(TouchInput.GetButton("Sprint"));
         KitWorld.Frame();
+        Assert.True(TouchInput.GetButtonUp("Sprint"));
         Assert.False(TouchInput.GetButton("Sprint"));
         sprint.Node.SetActive(true);
         KitWorld.Frames(2);
@@ -131,6 +133,25 @@ public class TouchInputTests
         Input.TouchDown(4, at);
         KitWorld.Frame();
         Assert.True(TouchInput.GetButtonDown("Sprint"));
+    }
+
+    [Fact]
+    public void AButtonHeldByAFingerAndItsKeyStaysHeldUntilBothLetGo()
+    {
+        var w = new KitWorld();
+        var at = KitWorld.Center(w.Buttons["Jump"]);
+        Input.TouchDown(1, at);
+        KitWorld.Frame();
+        Input.KeyDown(Key.Space);
+        KitWorld.Frame();
+        Assert.False(TouchInput.GetButtonDown("Jump"));
+        Input.TouchUp(1, at);
+        KitWorld.Frames(2);
+        Assert.True(TouchInput.GetButton("Jump"));
+        Assert.False(TouchInput.GetButtonUp("Jump"));
+        Input.KeyUp(Key.Space);
+        KitWorld.Frame();
+        Assert.True(TouchInput.GetButtonUp("Jump"));
     }
 
     [Theory]
@@ -232,6 +253,26 @@ public class TouchInputTests
     }
 
     [Fact]
+    public void AFingerThatLandsOffTheUiLooksAndOneOnAButtonDoesNot()
+    {
+        var w = new KitWorld();
+        var jump = KitWorld.Center(w.Buttons["Jump"]);
+        Input.TouchDown(1, jump);
+        KitWorld.Frame();
+        Input.TouchMove(1, jump + new Vector2(-30, 0));
+        KitWorld.Frame();
+        Assert.Equal(0f, TouchInput.GetAxis(TouchInput.MouseX));
+        Input.TouchDown(2, new Vector2(900, 400));
+        KitWorld.Frame();
+        Input.TouchMove(2, new Vector2(940, 380));
+        KitWorld.Frame();
+        Assert.Equal(40 * ControlMap.TouchLookPerPixel, TouchInput.GetAxis(TouchInput.MouseX), 3);
+        Assert.Equal(20 * ControlMap.TouchLookPerPixel, TouchInput.GetAxis(TouchInput.MouseY), 3);
+        KitWorld.Frame();
+        Assert.Equal(0f, TouchInput.GetAxis(TouchInput.MouseX));
+    }
+
+    [Fact]
     public void TwoFreeFingersPinchAndTwistAndTheWheelPinches()
     {
         _ = new KitWorld();
@@ -260,6 +301,32 @@ public class TouchInputTests
         Assert.Equal(-2 * GestureRecognizer.WheelPinchPerNotch, GestureRecognizer.Pinch);
         KitWorld.Frame();
         Assert.Equal(0f, GestureRecognizer.Pinch);
+    }
+
+    [Fact]
+    public void ThePollAllocatesNothingWhileFingersKeysAndTheMouseWork()
+    {
+        var w = new KitWorld();
+        var stick = KitWorld.Center(w.Stick);
+        Input.TouchDown(1, stick);
+        Input.TouchDown(2, KitWorld.Center(w.Buttons["Sprint"]));
+        Input.TouchDown(5, new Vector2(900, 400));
+        Input.KeyDown(Key.Space);
+        Input.MouseDown(MouseButton.Right, new Vector2(1000, 500));
+        KitWorld.Frames(3);
+        long polled = 0;
+        for (int i = 0; i < 60; i++)
+        {
+            Input.TouchMove(1, stick + new Vector2(i % 40, -i % 30));
+            Input.TouchMove(5, new Vector2(900 + i, 400));
+            Input.MouseMove(new Vector2(1000 + i, 500), new Vector2(1, 0));
+            Input.BeginFrame();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            TouchInput.Poll();
+            polled += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, polled);
+        Assert.True(TouchInput.GetButton("Sprint") && TouchInput.GetButton("Jump"));
     }
 
     private static void UiWorldKey(Key key)

@@ -106,4 +106,23 @@ public class BodyTests
         TestWorld.Seconds(0.5f);
         Assert.True(ball.Position.Z < 10f, $"ball at {ball.Position}");
     }
+
+    [Fact]
+    public void A_copied_body_falls_on_its_own_beside_its_original()
+    {
+        Node original = null!;
+        TestWorld.Load(s =>
+        {
+            PhysicsFixture.Ground(s);
+            original = PhysicsFixture.Box(s, "Crate", new Vector3(0, 2, 0), Vector3.One);
+            original.With(new Rigidbody());
+        });
+        TestWorld.Frames(2);
+        var copy = Node.Instantiate(original, new Vector3(5, 4, 0), Quaternion.Identity);
+        TestWorld.Seconds(3);
+        Assert.InRange(original.Position.Y, 0.45f, 0.52f);
+        Assert.InRange(copy.Position.Y, 0.45f, 0.52f);
+        Assert.Equal(5f, copy.Position.X, 1);
+        Assert.Equal(0f, original.Position.X, 1);
+    }
 }

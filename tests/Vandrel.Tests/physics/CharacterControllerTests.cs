@@ -55,14 +55,24 @@ public class CharacterControllerTests
         }
     }
 
+    private sealed class HitLog : Component, IControllerHit
+    {
+        public readonly HashSet<string> Names = new();
+
+        public void OnControllerHit(ControllerHit hit) => Names.Add(hit.Collider.Name);
+    }
+
     [Fact]
-    public void Slides_along_a_wall_it_walks_into_at_an_angle()
+    public void Slides_along_a_wall_it_walks_into_at_an_angle_and_reports_the_hit()
     {
         var cc = Walker(s => PhysicsFixture.Box(s, "Wall", new Vector3(0, 2, 2), new Vector3(40, 4, 1)));
+        var log = cc.Node.AddComponent(new HitLog());
         Walk(cc, Vector3.Normalize(new Vector3(1, 0, 1)), 60);
         var p = cc.Node.Position;
         Assert.True(p.X > 2.5f, $"at {p}");
         Assert.InRange(p.Z, 1.05f, 1.2f);
+        Assert.Contains("Wall", log.Names);
+        Assert.Contains("Ground", log.Names);
     }
 
     [Fact]

@@ -61,5 +61,9 @@ public class QueryTests
         Assert.Single(Physics.OverlapBox(new Vector3(0, 2, 10), new Vector3(0.5f), Quaternion.Identity));
         Assert.True(Physics.BoxCast(new Vector3(0, 2, 0), new Vector3(0.5f), Vector3.UnitZ, out var b, Quaternion.Identity, 50f, triggers: QueryTriggers.Ignore));
         Assert.Equal("Wall", b.Collider.Name);
+        Assert.True(Physics.CapsuleCast(new Vector3(0, 1, 0), new Vector3(0, 3, 0), 0.4f, Vector3.UnitZ * 3f, out var c, 50f, triggers: QueryTriggers.Ignore));
+        Assert.Equal("Wall", c.Collider.Name);
+        Assert.Equal(9.1f, c.Distance, 1);
+        Assert.Equal(new[] { "Wall" }, Physics.OverlapCapsule(new Vector3(-3, 2, 10), new Vector3(3, 2, 10), 0.3f).Select(o => o.Name));
     }
 }

@@ -55,7 +55,7 @@ public static partial class PlayHud
         allControls.Add(controls.Root, menu.Root);
         var user = new Node("UserInterface").With(new UiRect().Fill());
         user.Add(crosshairs.Root, hud, allControls);
-        var canvas = CanvasRoot("MasterUserInterface", SortOrder, hurt, user, death, failed.Root);
+        var canvas = CanvasRoot("MasterUserInterface", SortOrder, hurt, user, stamina.Offer, stamina.NoVideo, death, failed.Root);
         return new PlayHudParts(canvas, user, allControls, hud, vitals, stamina, coins, coinsText, flash, controls, menu, crosshairs, hurt, death, failed);
     }
 
@@ -87,9 +87,14 @@ public static partial class PlayHud
         var warning = Text("Stamina is running low", Theme.SmallSize, Theme.Gold, TextAlign.Left, bold: true)
             .At(Place.TopLeft, Theme.ScreenMargin + StaminaLeft, Theme.ScreenMargin + 160).Named("Warning").Hidden();
         warning.Require<Label>().ShadowColor = Theme.Shadow;
+        var refill = Button("Refill", Icons.Video, () => { }, ControlMap.KeyOf(ControlMap.Confirm), ButtonStyle.Reward);
+        var close = Button("Not now", Icons.Close, () => { }, ControlMap.KeyOf(ControlMap.Back), ButtonStyle.Secondary);
+        var offer = Dialog("Out of breath", "Watch a video to fill your stamina right up.", refill, close).Named("stamina offer").Hidden();
+        var ok = Button("OK", Icons.Check, () => { }, ControlMap.KeyOf(ControlMap.Back), ButtonStyle.Secondary);
+        var noVideo = Dialog("No video right now", "Try again in a moment; your stamina refills as you rest.", ok).Named("stamina no video").Hidden();
         var root = new Node("Stamina").With(new UiRect().Fill());
         root.Add(bar, warning);
-        return new HudStamina(root, fill, pulse, warning);
+        return new HudStamina(root, fill, pulse, warning, offer, refill.Require<Button>(), close.Require<Button>(), noVideo, ok.Require<Button>());
     }
 
     /// <summary>The coin counter at the top right, under the secret clock's row.</summary>
@@ -153,7 +158,7 @@ public static partial class PlayHud
     /// <summary>The failed screen: revive for a video, restart, or home.</summary>
     public static FailedScreenParts FailedScreen()
     {
-        var revive = Button("Revive", Icons.Video, () => { }, ControlMap.KeyOf(ControlMap.Revive), ButtonStyle.Reward);
+        var revive = Button("Revive", Icons.Video, () => { }, ControlMap.KeyOf(ControlMap.Confirm), ButtonStyle.Reward);
         var restart = Button("Restart", Icons.Replay, () => { }, ControlMap.KeyOf(ControlMap.Restart), ButtonStyle.Secondary);
         var home = Button("Home", Icons.House, () => { }, ControlMap.KeyOf(ControlMap.Home), ButtonStyle.Secondary);
         var dialog = Dialog("Mission failed", "Watch a video to get back up, or start again.", revive, restart, home).Named("FailedScreen");
