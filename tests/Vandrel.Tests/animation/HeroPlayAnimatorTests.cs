@@ -7,6 +7,7 @@ using Xunit;
 namespace Vandrel.Tests.Animation;
 
 /// <summary>The hero's play animator: the names the abilities use, the speed blend, feet that hold the ground, death and revive.</summary>
+[Collection("world")]
 public class HeroPlayAnimatorTests
 {
     private const float Step = 1 / 60f;
