@@ -86,6 +86,9 @@ public sealed class Runner
             case "dump":
                 Out.WriteLine(Dump());
                 break;
+            case "mark":
+                mark = Hero(line).Position;
+                break;
             case "echo":
                 Out.WriteLine(string.Join(" ", line.Args));
                 break;
@@ -231,6 +234,24 @@ public sealed class Runner
             case "notext":
                 if (ScreenReader.HasText(line.Arg(1))) throw new ScriptError(line, $"\"{line.Arg(1)}\" is on screen");
                 break;
+            case "moved":
+                {
+                    float d = Vector3.Distance(Hero(line).Position, mark);
+                    if (d < line.Number_(1)) throw new ScriptError(line, $"the hero moved {d.ToString("0.0", CultureInfo.InvariantCulture)} m from the mark, less than {line.Arg(1)}");
+                    break;
+                }
+            case "risen":
+                {
+                    float h = Hero(line).Position.Y - mark.Y;
+                    if (h < line.Number_(1)) throw new ScriptError(line, $"the hero is {h.ToString("0.0", CultureInfo.InvariantCulture)} m above the mark, less than {line.Arg(1)}");
+                    break;
+                }
+            case "grounded":
+                {
+                    var c = Hero(line).Get<KTZ.RobotController>();
+                    if (c is null || !c.isGrounded) throw new ScriptError(line, "the hero is not on the ground");
+                    break;
+                }
             case "scene":
                 if (World.Active?.Name != line.Arg(1)) throw new ScriptError(line, $"scene is {World.Active?.Name}, not {line.Arg(1)}");
                 break;
@@ -247,6 +268,11 @@ public sealed class Runner
                 throw new ScriptError(line, $"cannot expect '{what}'");
         }
     }
+
+    private Vector3 mark;
+
+    private static Node Hero(ScriptLine line) =>
+        World.FindWithTag("Player") ?? throw new ScriptError(line, "there is no hero in this scene");
 
     private void Shot(string file)
     {

@@ -11,5 +11,6 @@ public static class Scenes
         World.Register(new SceneDefinition(nameof(GameScene.Splash), (int)GameScene.Splash, SmallScenes.Splash));
         World.Register(new SceneDefinition(nameof(GameScene.Cutscene), (int)GameScene.Cutscene, SmallScenes.Cutscene));
         World.Register(new SceneDefinition(nameof(GameScene.MainMenu), (int)GameScene.MainMenu, MenuScene.Build));
+        World.Register(new SceneDefinition(nameof(GameScene.GamePlayMain), (int)GameScene.GamePlayMain, PlayScene.Build));
     }
 }

@@ -164,17 +164,20 @@ internal static partial class PhysicsWorld
         return NarrowPhase.Overlap(in a, in b, qa, qb, pa, pb);
     }
 
+    /// <summary>Steps a touching pair may go unseen and still be the same contact: a body resting on the ground loses and finds it again as the solver settles, and that is no new contact.</summary>
+    public const int ContactGraceSteps = 3;
+
     private static void EndPairs()
     {
-        EndStale(contactPairs);
-        EndStale(triggerPairs);
+        EndStale(contactPairs, ContactGraceSteps);
+        EndStale(triggerPairs, 0);
     }
 
-    private static void EndStale(Dictionary<long, Pair> pairs)
+    private static void EndStale(Dictionary<long, Pair> pairs, int grace)
     {
         ended.Clear();
         foreach (var (key, p) in pairs)
-            if (p.Stamp != stepStamp) ended.Add(key);
+            if (stepStamp - p.Stamp > grace) ended.Add(key);
         foreach (var key in ended)
         {
             var p = pairs[key];

@@ -1,0 +1,227 @@
+using System.Numerics;
+using KTZ;
+using Vandrel.Content.City;
+using Vandrel.Content.Clips;
+using Vandrel.Content.Models;
+using Vandrel.Content.Screens;
+using Vandrel.Platform;
+
+namespace Vandrel.Content;
+
+/// <summary>The open-world scene: the city from its street plan with its colliders, the hero robot with its movement abilities and orbit camera, the play screen, pause and the way home.</summary>
+public static class PlayScene
+{
+    /// <summary>The hero's own layer, so its ground ray and its camera's wall rays never meet its own capsule.</summary>
+    public const int HeroLayer = 8;
+    private const float HeroHeight = 1.85f;
+    private const float HeroRadius = 0.35f;
+
+    public static void Build(Scene scene)
+    {
+        RenderSettings.Atmosphere = CityAtmosphere.Afternoon();
+        var plan = CityPlan.Create();
+        scene.Add(CityBuilder.Build(plan));
+        scene.Add(Colliders(plan));
+
+        var game = new GameManager();
+        var hud = PlayHud.Build(("Robot", Icons.Robot));
+        // The play screen starts under the house banner strip, as the menu's top bar does.
+        hud.UserInterface.Require<UiRect>().Fill(0, Theme.ReferenceHeight * Ads.AdOverlay.BannerShare, 0, 0);
+        var (hero, controller, input, buttons) = Hero(plan, hud);
+        var camera = HeroCamera(hero, controller);
+        input.camTrans = camera;
+        input.lashmarkCamera = camera.Require<RobotCameraController>();
+        controller.cameraTrans = camera;
+        scene.Add(hero, camera);
+
+        scene.Add(new Node("AimLock").With(new AimLockController
+        {
+            currentPlayer = hero,
+            currentPlayerCamera = camera.Require<Camera>(),
+            normalCrossHair = hud.Crosshairs.Normal,
+            lockedCrossHair = hud.Crosshairs.Locked.Get<UiRect>(),
+            lockedCrossHairImage = hud.Crosshairs.Locked.GetInChildren<Image>(includeHidden: true),
+        }));
+        scene.Add(new Node("Tweener").With(new Tweener()));
+        scene.Add(new Node("MapMissionManager").With(new MapMissionManager()));
+        scene.Add(new Node("world edge").With(new OutOfWorldGuard
+        {
+            BoundsMin = plan.Bounds.Min,
+            BoundsMax = plan.Bounds.Max,
+            KillHeight = CityPlan.KillHeight,
+            RespawnPoint = plan.RespawnPoint + Vector3.UnitY * 0.5f,
+            Watched = new[] { hero },
+        }));
+
+        var music = new Node("BGM").With(new AudioSource { Clip = Music.Menu, Loop = true, PlayOnEnable = true, Bus = "Music", Volume = 0.35f });
+        var sad = new Node("SadBGM").With(new AudioSource { Clip = Music.Loading, Loop = true, PlayOnEnable = true, Bus = "Music", Volume = 0.5f }).With(new ignoreAudioPlayer());
+        sad.SetActive(false);
+        var sounds = new Node("SoundManager");
+        var effects = new AudioSource { Bus = "Effects" };
+        var steps = new AudioSource { Bus = "Effects", Volume = 0.6f };
+        sounds.With(effects);
+        var stepNode = new Node("footsteps").With(steps);
+        sounds.Add(stepNode);
+        sounds.With(new SoundManager
+        {
+            AudioPlayer = effects,
+            PlayerRunAudiosource = steps,
+            ButtonClickSound = Sounds.Click,
+            RobotJumbSound = Sounds.Whoosh,
+            Countersound = Sounds.Coin,
+            PickupSound = Sounds.Popup,
+            BGM = music,
+            SadBGM = sad,
+            GameplayMusic = new Node("GameplayMusic").With(new AudioSource { Bus = "Music" }).Hidden(),
+            BossEntryMusic = new Node("BossEntryMusic").Hidden(),
+        });
+        scene.Add(music, sad, sounds);
+
+        Node pause = null!;
+        pause = Widgets.Dialog("Paused",
+            Widgets.Button("Resume", Icons.Play, game.Resume, Key.Escape),
+            Widgets.Button("Restart", Icons.Replay, game.Restart, Key.R, ButtonStyle.Secondary),
+            Widgets.Button("Home", Icons.House, game.Home, Key.H, ButtonStyle.Secondary)).Named("PauseScreen").Hidden();
+        hud.Canvas.Add(pause);
+        hud.Menu.Pause.OnClick.AddAuthored(game.Pause);
+        scene.Add(hud.Canvas);
+        var loader = LoadingScreens.Loader("Loader", showInfo: true);
+        scene.Add(loader);
+
+        var counter = new HudPanelHandler { coinTexts = hud.CoinsText };
+        hud.CoinCounter.With(counter);
+        game.hudPanelHandler = counter;
+        game.CoinsText = hud.CoinsText;
+        game.CoinsFlashText = hud.Flash.Coins;
+        game.XPFlashText = hud.Flash.Xp;
+        game.RespectFlashText = hud.Flash.Respect;
+        game.UserInterface = hud.UserInterface;
+        game.AllControls = hud.AllControls;
+        game.PauseScreen = pause;
+        game.Loader = loader;
+        game.SprintButton = hud.Controls.Sprint;
+        game.ShootButton = hud.Controls.Fire;
+        buttons.abilitiesButtons = hud.Controls.AbilityButtons;
+        buttons.flyingButton = hud.Controls.FlyingButtons;
+        buttons.ropeButton = hud.Controls.Rope.Node;
+        scene.Add(new Node("GameManager").With(game));
+    }
+
+    /// <summary>Every wall, roof, slab and barrier of the plan as a static box.</summary>
+    private static Node Colliders(CityPlan plan)
+    {
+        var root = new Node("city colliders");
+        foreach (var c in plan.Colliders)
+        {
+            var n = new Node(c.Tag) { Tag = c.Tag, Layer = c.Layer };
+            n.LocalPosition = c.Center;
+            n.LocalRotation = c.Rotation;
+            n.With(new BoxCollider { Size = c.Size });
+            root.Add(n);
+        }
+        return root;
+    }
+
+    private static (Node Hero, RobotController Controller, CharacterInput Input, HandleGamePlayButtons Buttons) Hero(CityPlan plan, PlayHudParts hud)
+    {
+        var hero = HeroRobot.Build(HeroAnimators.Play);
+        hero.Name = "Robot";
+        hero.Tag = "Player";
+        hero.Layer = HeroLayer;
+        hero.LocalPosition = plan.HeroStart + Vector3.UnitY * 0.2f;
+        hero.LocalRotation = Mathx.Euler(0, plan.HeroStartYaw, 0);
+        // Speed comes from the clips' root motion, which the controller hands to the movement abilities.
+        hero.Require<Animator>().ApplyRootMotion = true;
+        var body = new Rigidbody { Mass = 1f, Constraints = RigidbodyConstraints.FreezeRotation };
+        hero.With(body);
+        hero.With(new CapsuleCollider { Radius = HeroRadius, Height = HeroHeight, Center = new Vector3(0, HeroHeight * 0.5f, 0) });
+        var health = new Health();
+        hero.With(health);
+        int ground = ~(1 << HeroLayer);
+        var grounded = new CheckGrounded { groundedLayerMask = ground };
+        var free = new FreeMovementAbility();
+        var strafe = new StrafeMovementAbility();
+        var jump = new JumpAbility { jumpPower = 7f };
+        var air = new AirborneAbility { groundCheckLayerMask = ground };
+        var fly = new FlyingAbility { flyingMovementSpeed = 14f, upDownSpeed = 12f };
+        hero.With(grounded).With(free).With(strafe).With(jump).With(air).With(fly);
+        var rope = RopeRig(hero, ground);
+        var controller = new RobotController
+        {
+            playerHealth = health,
+            mTransform = hero,
+            mRidibody = body,
+            mAnimator = hero.Require<Animator>(),
+            allAbilities = new CharacterAbility[] { grounded, free, strafe, jump, air, fly, rope },
+        };
+        hero.With(controller);
+        var input = new CharacterInput { playerController = controller };
+        hero.With(input);
+        var buttons = new HandleGamePlayButtons { ropeLayerMask = ground };
+        hero.With(buttons);
+        return (hero, controller, input, buttons);
+    }
+
+    /// <summary>The rope and wall climbing: the line from the right hand, two wall sensors, and the ability on a rig squeezed along its depth so the climb over a top lands two metres onto the roof.</summary>
+    private static RopeClimbingAbility RopeRig(Node hero, int ropeMask)
+    {
+        var top = new Node("top sensor");
+        top.LocalPosition = new Vector3(0, 1.9f, 0.1f);
+        var bottom = new Node("bottom sensor");
+        bottom.LocalPosition = new Vector3(0, 0.9f, 0.1f);
+        hero.Add(top, bottom);
+        var sensors = new ClimbingSensors { TopPoint = top, BottomPoint = bottom, playerTransform = hero, HookLayerMask = 1 << CityLayers.Default };
+        hero.With(sensors);
+        var hand = hero.FindDeep(HeroBones.RightHand) ?? hero;
+        var line = new Node("rope").With(new LineRenderer { StartWidth = 0.05f, EndWidth = 0.03f, StartColor = Palette.Cyan, EndColor = Palette.White, Glow = 0.8f })
+            .With(new AudioSource { Clip = Sounds.Whoosh, Bus = "Effects" })
+            .With(new Rope { HookPlaceholder = hand });
+        hero.Add(line);
+        var rig = new Node("rope rig");
+        rig.LocalScale = new Vector3(1, 1, 0.2f);
+        var ability = new RopeClimbingAbility { actualRope = line.Require<Rope>(), climbingSensor = sensors, ropeLayerMask = ropeMask };
+        rig.With(ability);
+        hero.Add(rig);
+        return ability;
+    }
+
+    private static Node HeroCamera(Node hero, RobotController controller)
+    {
+        var node = new Node("Robot camera") { Tag = "MainCamera" };
+        node.LocalPosition = hero.LocalPosition + new Vector3(0, 2, -4);
+        var cam = new Camera { FieldOfView = 60, Near = 0.15f, Far = 900f };
+        node.With(cam);
+        node.With(new camLayringSystem { isPlayer = true });
+        node.With(new RobotCameraController
+        {
+            target = hero,
+            lashmark = controller,
+            cullingLayer = 1 << CityLayers.Default,
+            cameraValues = new CameraValues
+            {
+                normalZ = 4.4f,
+                normalX = 0.45f,
+                normalY = 1.75f,
+                aimZ = 2.4f,
+                aimX = 0.8f,
+                aimY = 1.6f,
+                tornadoZ = 7f,
+                tornadoX = 0f,
+                tornadoY = 2f,
+                flyingIdleZ = 5f,
+                flyingIdleX = 0f,
+                flyingIdleY = 1.8f,
+                flyingMoveZ = 6f,
+                flyingMoveX = 0f,
+                flyingMoveY = 1.8f,
+                aimIdleZ = 3f,
+                aimIdleX = 0.8f,
+                aimIdleY = 1.6f,
+                aimMoveZ = 3.2f,
+                aimMoveX = 0.8f,
+                aimMoveY = 1.6f,
+            },
+        });
+        return node;
+    }
+}

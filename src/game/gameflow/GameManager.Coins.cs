@@ -1,0 +1,50 @@
+using System.Globalization;
+using Vandrel.Platform;
+
+/// <summary>Coins for kills and rewards through the coin counter, and the kill flashes.</summary>
+public sealed partial class GameManager
+{
+    public void addcoins(int addcoins)
+    {
+        if (MapMissionManager.instance == null || MapMissionManager.instance.isAbortQuest || hudPanelHandler == null) return;
+        hudPanelHandler.refreshView(addcoins, true);
+    }
+
+    public void RegisterEnemyKill(int _KillPoints)
+    {
+        KillPoints = _KillPoints;
+        EnemyKillCount++;
+        if (CoinsFlashText is { ActiveSelf: false }) CoinsFlashText.SetActive(true);
+        if (XPFlashText is { ActiveSelf: false }) XPFlashText.SetActive(true);
+    }
+
+    public void FlashRespectText()
+    {
+        if (RespectFlashText is { ActiveSelf: false }) RespectFlashText.SetActive(true);
+    }
+
+    public void UpdateEconmyText()
+    {
+        Coins = Prefs.GetInt("Coins");
+        XP = Prefs.GetInt("XP");
+        if (CoinsText is not null) CoinsText.Text = Coins.ToString(CultureInfo.InvariantCulture);
+        if (XpText is not null) XpText.Text = XP.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void CloseShop_fun()
+    {
+        CallTimerStop = false;
+        UpdateEconmyText();
+        UserInterface?.SetActive(true);
+        MapCanvas?.SetActive(true);
+        IndicatorCanvas?.SetActive(true);
+    }
+
+    public void OpenShop_fun()
+    {
+        CallTimerStop = true;
+        UserInterface?.SetActive(false);
+        MapCanvas?.SetActive(false);
+        IndicatorCanvas?.SetActive(false);
+    }
+}

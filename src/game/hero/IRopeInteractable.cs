@@ -1,0 +1,6 @@
+namespace KTZ;
+
+/// <summary>Marks what the rope may act on.</summary>
+public interface IRopeInteractable
+{
+}
