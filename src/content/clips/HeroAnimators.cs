@@ -12,7 +12,7 @@ namespace Vandrel.Content.Clips;
 //   forward, strafe      float    strafing: the stick, damped; while climbing, the climbing ability instead
 //   isStrafing           bool     strafing: aiming, the laser eyes or a custom action
 //   jump                 float    jump: the body's vertical speed
-//   jumpLeg              float    jump: which leg leads, from the run cycle's phase
+//   jumpLeg              float    jump: which leg leads (positive the left), from the run cycle's phase
 //   isGliding            bool     air phase
 //   isFlying             bool     flight
 //   canPlayAddition      bool     read by the rope-flight state's code, which picks the next variant; on, so the variants take turns
@@ -33,7 +33,7 @@ namespace Vandrel.Content.Clips;
 //   InputVertical, LandAfterGlide, RopeFlying: declared ids that nothing sets yet.
 //
 // States cross-faded to by name: "JumpFromWall", "rope_drag", "rope_Flying"; "Hurt" on the upper-body layer.
-// Clip events: "RunSound" (footfalls), "Play_JumbSound" (take-off), "ShowDustEffectJump", "ShowDustEffectLand", "Land", "CamShake".
+// Clip events: "RunSound" (footfalls), "Play_JumbSound" (take-off), "ShowDustEffectJump", "ShowDustEffectLand", "CamShake" (hard landing).
 
 /// <summary>The hero's animator controllers.</summary>
 public static class HeroAnimators
@@ -141,7 +141,10 @@ public static class HeroAnimators
         var strafe = l.AddState(StrafeState, BlendTree.Planar("Aimed steps", "strafe", "forward",
             (Vector2.Zero, AimIdle), (new Vector2(0, 1), AimForward), (new Vector2(0, -1), HeroMoves.Back),
             (new Vector2(-1, 0), HeroMoves.StrafeLeft), (new Vector2(1, 0), HeroMoves.StrafeRight)));
-        var air = l.AddState(AirborneState, BlendTree.Linear("Air", "jump", (-FallSpeed, Fall), (0f, Apex), (RiseSpeed, Rise)));
+        // Up and down by the vertical speed; across by the leading leg (positive: the left).
+        var air = l.AddState(AirborneState, BlendTree.Planar("Air", "jumpLeg", "jump",
+            (new Vector2(1, RiseSpeed), Rise), (new Vector2(-1, RiseSpeed), RiseOther), (Vector2.Zero, Apex),
+            (new Vector2(1, -FallSpeed), Fall), (new Vector2(-1, -FallSpeed), FallOther)));
         var fallFast = l.AddState(FallFastState, HeroMoves.FallFast);
         var landSoft = l.AddState(LandSoftState, HeroMoves.LandSoft);
         var landHard = l.AddState(LandHardState, HeroMoves.LandHard);

@@ -7,6 +7,8 @@ namespace Vandrel.Content.Clips;
 public static partial class HeroMoves
 {
     public const string RiseName = "JumpRise";
+    public const string RiseOtherName = "JumpRiseOther";
+    public const string FallOtherName = "JumpFallOther";
     public const string ApexName = "JumpApex";
     public const string FallName = "JumpFall";
     public const string FallFastName = "FallFast";
@@ -17,9 +19,11 @@ public static partial class HeroMoves
     public const string HoverName = "FlyHover";
     public const string FlyForwardName = "FlyForward";
 
-    private static readonly Lazy<AnimationClip> rise = new(MakeRise);
+    private static readonly Lazy<AnimationClip> rise = new(() => MakeRise(RiseName, false));
+    private static readonly Lazy<AnimationClip> riseOther = new(() => MakeRise(RiseOtherName, true));
+    private static readonly Lazy<AnimationClip> fallOther = new(() => MakeFall(FallOtherName, true));
     private static readonly Lazy<AnimationClip> apex = new(MakeApex);
-    private static readonly Lazy<AnimationClip> fall = new(MakeFall);
+    private static readonly Lazy<AnimationClip> fall = new(() => MakeFall(FallName, false));
     private static readonly Lazy<AnimationClip> fallFast = new(MakeFallFast);
     private static readonly Lazy<AnimationClip> landSoft = new(MakeLandSoft);
     private static readonly Lazy<AnimationClip> landHard = new(MakeLandHard);
@@ -28,8 +32,14 @@ public static partial class HeroMoves
     private static readonly Lazy<AnimationClip> hover = new(MakeHover);
     private static readonly Lazy<AnimationClip> flyForward = new(MakeFlyForward);
 
-    /// <summary>Leaving the ground: legs drive, arms sweep up; the jump's sound at the push.</summary>
+    /// <summary>Leaving the ground: legs drive, the left knee leading, arms sweep up; the jump's sound at the push.</summary>
     public static AnimationClip Rise => rise.Value;
+
+    /// <summary>The rise with the right knee leading.</summary>
+    public static AnimationClip RiseOther => riseOther.Value;
+
+    /// <summary>The fall with the right leg reaching first.</summary>
+    public static AnimationClip FallOther => fallOther.Value;
 
     /// <summary>The top of the jump: knees up, arms out for balance.</summary>
     public static AnimationClip Apex => apex.Value;
@@ -59,7 +69,7 @@ public static partial class HeroMoves
 
     private static HeroPose Airborne(HeroPose p) => p.LeftFree().RightFree();
 
-    private static AnimationClip MakeRise()
+    private static AnimationClip MakeRise(string name, bool mirror)
     {
         var push = Airborne(HeroClips.Ready.Hips(0, 0.02f, 0, -4).Turn(Spine, -4).Turn(Chest, -6).Turn(Head, -4)
             .Both(LeftUpperArm, -130, 0, -18).Both(LeftLowerArm, -22).Fists(0.8f)
@@ -67,8 +77,10 @@ public static partial class HeroMoves
         var drive = Airborne(HeroClips.Ready.Hips(0, 0.04f, 0, -2).Turn(Spine, 0).Turn(Chest, -6).Turn(Head, -6)
             .Both(LeftUpperArm, -150, 0, -24).Both(LeftLowerArm, -18).Fists()
             .Left(LeftThigh, -60).Left(LeftShin, 80).Left(LeftFoot, 20).Right(LeftThigh, -10).Right(LeftShin, 40).Right(LeftFoot, 30));
-        return new PoseTrack().Key(0, push).Key(0.3f, drive).Key(0.5f, drive.Both(LeftUpperArm, -145, 0, -30))
-            .Bake(RiseName, 0.5f, loop: false)
+        var top = drive.Both(LeftUpperArm, -145, 0, -30);
+        if (mirror) (push, drive, top) = (push.Mirrored(), drive.Mirrored(), top.Mirrored());
+        return new PoseTrack().Key(0, push).Key(0.3f, drive).Key(0.5f, top)
+            .Bake(name, 0.5f, loop: false)
             .Event(0.02f, "Play_JumbSound").Event(0.02f, "ShowDustEffectJump");
     }
 
@@ -80,11 +92,14 @@ public static partial class HeroMoves
         new PoseTrack().Key(0, ApexPose(0)).Key(0.5f, ApexPose(1)).Key(1f, ApexPose(0)).Bake(ApexName, 1f, loop: true);
 
     private static HeroPose FallPose(float s) => Airborne(HeroClips.Ready.Hips(0, 0, 0, 2).Turn(Spine, 4).Turn(Head, 8)
-        .Both(LeftUpperArm, -40 - 8 * s, 0, -62 - 6 * s).Both(LeftLowerArm, -24).Hand(false, 0.3f).Hand(true, 0.3f)
+        .Both(LeftUpperArm, -55 - 8 * s, 0, -78 - 6 * s).Both(LeftLowerArm, -48).Hand(false, 0.3f).Hand(true, 0.3f)
         .Left(LeftThigh, -34 + 3 * s).Left(LeftShin, 42).Left(LeftFoot, 5).Right(LeftThigh, -18 - 3 * s).Right(LeftShin, 30).Right(LeftFoot, 5));
 
-    private static AnimationClip MakeFall() =>
-        new PoseTrack().Key(0, FallPose(0)).Key(0.4f, FallPose(1)).Key(0.8f, FallPose(0)).Bake(FallName, 0.8f, loop: true);
+    private static AnimationClip MakeFall(string name, bool mirror)
+    {
+        HeroPose P(float s) => mirror ? FallPose(s).Mirrored() : FallPose(s);
+        return new PoseTrack().Key(0, P(0)).Key(0.4f, P(1)).Key(0.8f, P(0)).Bake(name, 0.8f, loop: true);
+    }
 
     private static HeroPose FallFastPose(float s) => Airborne(HeroClips.Ready.Hips(0, 0, 0, -6, 0, 2 * s).Turn(Spine, -8).Turn(Chest, -6).Turn(Head, 14)
         .Both(LeftUpperArm, -20 + 10 * s, 0, -120 + 8 * s).Both(LeftLowerArm, -30 - 10 * s).Hand(false, 0.1f).Hand(true, 0.1f)
@@ -102,7 +117,7 @@ public static partial class HeroMoves
         var settle = HeroClips.Ready.Hips(0, 0, 0, -2).Turn(Chest, -4);
         return new PoseTrack().Key(0, touch).Key(0.14f, absorb).Key(0.34f, settle).Key(0.5f, HeroClips.Ready)
             .Bake(LandSoftName, 0.5f, loop: false)
-            .Event(0.01f, "RunSound").Event(0.01f, "ShowDustEffectLand").Event(0.01f, "Land");
+            .Event(0.01f, "RunSound").Event(0.01f, "ShowDustEffectLand");
     }
 
     private static AnimationClip MakeLandHard()

@@ -21,14 +21,26 @@ public static partial class HeroMoves
     public const string VaultOverName = "VaultOver";
     public const string WallLeapName = "WallLeap";
 
-    /// <summary>Climbing pace of the clips themselves, metres a second; the climbing ability multiplies what they travel.</summary>
+    /// <summary>Climbing pace of the clips themselves, up and down, metres a second; the climbing ability multiplies what they travel.</summary>
     public const float ClimbSpeed = 0.45f;
+
+    /// <summary>Sideways climbing pace of the clips, metres a second: slower, as the arms reach less far to the side.</summary>
+    public const float ClimbSideSpeed = 0.32f;
+
+    /// <summary>How many times the clips' travel the climbing ability moves the hero; the gripping hands are keyed for that true pace.</summary>
+    public const float ClimbMotionScale = 3.5f;
+
+    /// <summary>Share of a climbing cycle each hand holds the wall.</summary>
+    public const float GripDuty = 0.55f;
+
+    /// <summary>Where a gripping hand sits from its rest place: a little in front of the hero's origin, on the wall face.</summary>
+    public const float HandOnWall = -0.05f;
 
     /// <summary>How far the hips hang back from the wall face, metres (negative: away from it).</summary>
     public const float WallGap = -0.26f;
 
-    /// <summary>Length of one climbing cycle (a reach with each hand), seconds.</summary>
-    public const float ClimbCycle = 1.2f;
+    /// <summary>Length of one climbing cycle (a reach with each hand), seconds; every wall clip lasts as long, so their mix keeps the beat.</summary>
+    public const float ClimbCycle = 0.7f;
 
     private static readonly Lazy<AnimationClip> ropeThrow = new(MakeRopeThrow);
     private static readonly Lazy<AnimationClip> ropeRide = new(MakeRopeRide);
@@ -38,8 +50,8 @@ public static partial class HeroMoves
     private static readonly Lazy<AnimationClip> wallHang = new(MakeWallHang);
     private static readonly Lazy<AnimationClip> climbUp = new(() => Climb(ClimbUpName, new Vector3(0, ClimbSpeed, 0), 0));
     private static readonly Lazy<AnimationClip> climbDown = new(() => Climb(ClimbDownName, new Vector3(0, -ClimbSpeed, 0), 0));
-    private static readonly Lazy<AnimationClip> climbLeft = new(() => Climb(ClimbLeftName, new Vector3(-ClimbSpeed, 0, 0), -1));
-    private static readonly Lazy<AnimationClip> climbRight = new(() => Climb(ClimbRightName, new Vector3(ClimbSpeed, 0, 0), 1));
+    private static readonly Lazy<AnimationClip> climbLeft = new(() => Climb(ClimbLeftName, new Vector3(-ClimbSideSpeed, 0, 0), -1));
+    private static readonly Lazy<AnimationClip> climbRight = new(() => Climb(ClimbRightName, new Vector3(ClimbSideSpeed, 0, 0), 1));
     private static readonly Lazy<AnimationClip> climbOver = new(MakeClimbOver);
     private static readonly Lazy<AnimationClip> vaultOver = new(MakeVaultOver);
     private static readonly Lazy<AnimationClip> wallLeap = new(MakeWallLeap);
@@ -136,13 +148,12 @@ public static partial class HeroMoves
         .Left(LeftThigh, -40 - 20 * leftUp).Left(LeftShin, 65 + 20 * leftUp).Left(LeftFoot, -20)
         .Right(LeftThigh, -40 + 20 * leftUp).Right(LeftShin, 65 - 20 * leftUp).Right(LeftFoot, -20));
 
-    private static AnimationClip MakeWallHang() =>
-        new PoseTrack().Key(0, Hang(0.2f, -1)).Key(1.1f, Hang(0.25f, 1)).Key(2.2f, Hang(0.2f, -1)).Bake(WallHangName, 2.2f, loop: true);
+    private static AnimationClip MakeWallHang() => Still(WallHangName, Hang(0.2f), ClimbCycle);
 
     /// <summary>A climbing cycle: each hand reaches the way of travel in turn, the opposite knee follows; the travel is the clip's root motion.</summary>
     private static AnimationClip Climb(string name, Vector3 velocity, float side)
     {
-        var track = new PoseTrack().Travel(velocity);
+        var track = new PoseTrack().Travel(velocity).Hands((values, t) => ClimbGrips(values, t, velocity, side));
         const int Keys = 6;
         for (int k = 0; k <= Keys; k++)
         {
@@ -153,7 +164,8 @@ public static partial class HeroMoves
             {
                 // Sideways: arms and legs open and close towards the way of travel.
                 float open = 0.5f + 0.5f * reach;
-                pose = pose.Hips(0.06f * side * reach, -0.05f, WallGap, 4, 0, 4 * side * reach)
+                // The hips roll but never sway: their travel is the root motion the climbing ability scales.
+                pose = pose.Hips(0, -0.05f, WallGap, 4, 0, 4 * side * reach)
                     .Left(LeftUpperArm, -150, 0, -18 - 30 * open * MathF.Max(0, -side) - 10 * (1 - open) * MathF.Max(0, side))
                     .Right(LeftUpperArm, -150, 0, -18 - 30 * open * MathF.Max(0, side) - 10 * (1 - open) * MathF.Max(0, -side))
                     .Left(LeftThigh, -40, 0, -20 * open * MathF.Max(0, -side)).Right(LeftThigh, -40, 0, -20 * open * MathF.Max(0, side));
@@ -161,6 +173,36 @@ public static partial class HeroMoves
             track.Key(ClimbCycle * p, pose);
         }
         return track.Bake(name, ClimbCycle, loop: true);
+    }
+
+    /// <summary>
+    /// Each hand in turn holds the wall where the hero truly is (its clip travel scaled by the climbing ability), so the hero
+    /// pulls itself past the hold, then lets go and reaches ahead off the wall for the next one.
+    /// </summary>
+    private static void ClimbGrips(Dictionary<string, float> values, float t, Vector3 velocity, float side)
+    {
+        var span = velocity * (ClimbMotionScale * GripDuty * ClimbCycle);
+        foreach (bool right in new[] { false, true })
+        {
+            float u = t / ClimbCycle - (right ? 0.5f : 0f);
+            float phase = u - MathF.Floor(u);
+            // Up and down, the hands hold in front of the head; sideways, at the shoulders, a little out.
+            var hold = side == 0 ? new Vector3(right ? -0.08f : 0.08f, 0.65f, HandOnWall) : new Vector3(right ? 0.05f : -0.05f, 0.6f, HandOnWall);
+            Vector3 rel;
+            if (phase < GripDuty) rel = hold + span * (0.5f - phase / GripDuty);
+            else
+            {
+                float s = (phase - GripDuty) / (1 - GripDuty);
+                float ease = s * s * (3 - 2 * s);
+                rel = hold + span * (ease - 0.5f) + new Vector3(0, 0, -0.14f * MathF.Sin(MathF.PI * s));
+            }
+            var at = velocity * t + rel;
+            string g = right ? "rgrip" : "lgrip";
+            values[g + ".dx"] = at.X;
+            values[g + ".dy"] = at.Y;
+            values[g + ".dz"] = at.Z;
+            values[g + ".w"] = 1f;
+        }
     }
 
     private static AnimationClip MakeClimbOver()

@@ -22,7 +22,7 @@ public static partial class HeroMoves
     public const string StandName = "Stand";
 
     /// <summary>Walking pace, metres a second.</summary>
-    public const float WalkSpeed = 1.25f;
+    public const float WalkSpeed = 1.7f;
 
     /// <summary>Running pace, metres a second.</summary>
     public const float RunSpeed = 4.2f;
@@ -33,8 +33,8 @@ public static partial class HeroMoves
     /// <summary>Stepping pace while aiming, metres a second, every way.</summary>
     public const float StrafeSpeed = 1f;
 
-    /// <summary>The walk: long contact, soft bob, relaxed arm swing.</summary>
-    public static readonly HeroGait WalkGait = new(Period: 1.0f, Duty: 0.52f, Lift: 0.09f, ToePitch: 22f);
+    /// <summary>The full-stick walk: a brisk stride, soft bob, easy arm swing.</summary>
+    public static readonly HeroGait WalkGait = new(Period: 0.9f, Duty: 0.42f, Lift: 0.11f, ToePitch: 24f);
 
     /// <summary>The run: short contact, a flight phase, high knees.</summary>
     public static readonly HeroGait RunGait = new(Period: 0.7f, Duty: 0.22f, Lift: 0.3f, ToePitch: 35f, Kick: 0.6f);

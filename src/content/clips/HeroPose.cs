@@ -55,6 +55,15 @@ public sealed class HeroPose
     /// <summary>The right foot, given in left-side numbers.</summary>
     public HeroPose RightFoot(float dx, float dy, float dz, float pitch = 0, float yaw = 0, float plant = 1) => Foot("right", -dx, dy, dz, pitch, -yaw, plant);
 
+    /// <summary>Puts a hand (left-side numbers for either) at a place, metres from its rest place in the clip's own frame, gripping by <paramref name="weight"/>; 0 leaves the arm to its turns.</summary>
+    public HeroPose HandAt(bool right, float dx, float dy, float dz, float weight = 1)
+    {
+        var p = Copy();
+        string g = right ? "rgrip" : "lgrip";
+        p.Set(g + ".dx", right ? -dx : dx).Set(g + ".dy", dy).Set(g + ".dz", dz).Set(g + ".w", weight);
+        return p;
+    }
+
     public HeroPose LeftFree() => Copy().Set("left.plant", 0);
 
     public HeroPose RightFree() => Copy().Set("right.plant", 0);
@@ -75,6 +84,36 @@ public sealed class HeroPose
     }
 
     public HeroPose Fists(float curl = 1) => Hand(false, curl).Hand(true, curl);
+
+    /// <summary>The same pose seen in a mirror: left and right swap, and every sideways shift and turn changes sign.</summary>
+    public HeroPose Mirrored()
+    {
+        var p = new HeroPose();
+        foreach (var (key, v) in Channels)
+        {
+            int dot = key.LastIndexOf('.');
+            if (dot < 0)
+            {
+                p.Channels[key] = v;
+                continue;
+            }
+            string owner = key[..dot], axis = key[(dot + 1)..];
+            bool sideways = axis is "y" or "z" or "dx";
+            string to = owner switch
+            {
+                "left" => "right",
+                "right" => "left",
+                "lgrip" => "rgrip",
+                "rgrip" => "lgrip",
+                "hips" => "hips",
+                _ => Rig.Twin(owner),
+            };
+            // Foot yaw is its "y"; its pitch and height stay.
+            if (owner is "left" or "right") sideways = axis is "y" or "dx";
+            p.Channels[to + "." + axis] = sideways ? -v : v;
+        }
+        return p;
+    }
 
     private HeroPose Foot(string side, float dx, float dy, float dz, float pitch, float yaw, float plant)
     {

@@ -14,13 +14,14 @@ public sealed class PoseTrack
     /// <summary>Baked frames a second.</summary>
     public const float BakeRate = 30f;
 
-    /// <summary>Baked frames a second of stepping clips: between baked frames the joints turn in arcs, and fast feet would drift.</summary>
+    /// <summary>Baked frames a second of stepping and gripping clips: between baked frames the joints turn in arcs, and held feet and hands would drift.</summary>
     public const float StepBakeRate = 60f;
 
     private readonly List<(float Time, HeroPose Pose)> keys = new();
     private Vector3 travel;
     private bool travelsUp;
     private HeroGait? gait;
+    private Action<Dictionary<string, float>, float>? grip;
 
     /// <summary>The clip's ground speed and heading, in metres a second.</summary>
     public Vector3 Velocity => travel;
@@ -33,6 +34,13 @@ public sealed class PoseTrack
     {
         travel = velocity;
         travelsUp = velocity.Y != 0;
+        return this;
+    }
+
+    /// <summary>Sets the hands' grip channels at each baked time, overriding the keyed ones.</summary>
+    public PoseTrack Hands(Action<Dictionary<string, float>, float> grips)
+    {
+        grip = grips;
         return this;
     }
 
@@ -68,7 +76,7 @@ public sealed class PoseTrack
         var hipsCurve = curves[rig[Hips].Index];
         var coreCurve = curves[rig[ChestCore].Index];
 
-        float rate = gait is null ? BakeRate : StepBakeRate;
+        float rate = gait is null && grip is null ? BakeRate : StepBakeRate;
         int frames = Math.Max(1, (int)MathF.Ceiling(length * rate));
         var values = new Dictionary<string, float>();
         for (int f = 0; f <= frames; f++)
@@ -94,6 +102,9 @@ public sealed class PoseTrack
 
             PlantLeg(rig, nodes, LeftThigh, LeftShin, LeftFoot, "left", values);
             PlantLeg(rig, nodes, RightThigh, RightShin, RightFoot, "right", values);
+            if (grip is not null) grip(values, t);
+            Grip(rig, nodes, LeftUpperArm, LeftLowerArm, LeftHand, "lgrip", values);
+            Grip(rig, nodes, RightUpperArm, RightLowerArm, RightHand, "rgrip", values);
 
             for (int i = 0; i < nodes.Length; i++) curves[i].Rotation(t, nodes[i].LocalRotation);
             hipsCurve.Position(t, hips.LocalPosition);
@@ -115,6 +126,18 @@ public sealed class PoseTrack
             values[side + ".x"] = pitch;
             values[side + ".plant"] = 1f;
         }
+    }
+
+    private static void Grip(Rig rig, Node[] nodes, string upper, string lower, string hand, string channel, Dictionary<string, float> values)
+    {
+        float V(string c) => values.TryGetValue(c, out float v) ? v : HeroPose.Default(c);
+        float weight = Math.Clamp(V(channel + ".w"), 0f, 1f);
+        if (weight <= 1e-4f) return;
+        var u = nodes[rig[upper].Index];
+        var target = rig[hand].Joint + new Vector3(V(channel + ".dx"), V(channel + ".dy"), V(channel + ".dz"));
+        // Elbows point down, out and back, away from what the hand holds.
+        float outward = channel == "lgrip" ? -0.5f : 0.5f;
+        TwoBoneIk.Solve(u, nodes[rig[lower].Index], nodes[rig[hand].Index], target, u.Position + new Vector3(outward, -0.5f, -0.3f), weight);
     }
 
     private static void PlantLeg(Rig rig, Node[] nodes, string thigh, string shin, string foot, string side, Dictionary<string, float> values)

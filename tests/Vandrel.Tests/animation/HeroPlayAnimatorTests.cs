@@ -7,6 +7,7 @@ using Xunit;
 namespace Vandrel.Tests.Animation;
 
 /// <summary>The hero's play animator: the names the abilities use, the speed blend, feet that hold the ground, death and revive.</summary>
+[Collection("world")]
 public class HeroPlayAnimatorTests
 {
     private const float Step = 1 / 60f;
@@ -84,15 +85,23 @@ public class HeroPlayAnimatorTests
     }
 
     [Theory]
-    [InlineData(0f, "Stand")]
-    [InlineData(HeroAnimators.WalkAmount, "Walk")]
-    [InlineData(HeroAnimators.RunAmount, "Run")]
-    [InlineData(2.5f, "Sprint")]
-    public void SpeedBlendPlaysOnePaceAtEachMark(float moveAmount, string clip)
+    [InlineData("Locomotion", 0f, 0f, "Stand")]
+    [InlineData("Locomotion", HeroAnimators.WalkAmount, 0f, "Walk")]
+    [InlineData("Locomotion", HeroAnimators.RunAmount, 0f, "Run")]
+    [InlineData("Locomotion", 2.5f, 0f, "Sprint")]
+    [InlineData("Strafe", -1f, 0f, "StrafeLeft")]
+    [InlineData("Strafe", 0f, -1f, "Back")]
+    [InlineData("Airborne", 1f, 5f, "JumpRise")]
+    [InlineData("Airborne", -1f, 5f, "JumpRiseOther")]
+    [InlineData("Airborne", 0f, 0f, "JumpApex")]
+    [InlineData("Airborne", 1f, -9f, "JumpFall")]
+    [InlineData("Climbing", 0f, 1f, "ClimbUp")]
+    [InlineData("Climbing", 1f, 0f, "ClimbRight")]
+    public void BlendTreesPlayOneClipAtEachMark(string state, float x, float y, string clip)
     {
-        var tree = (BlendTree)HeroAnimators.Play.BaseLayer.Find(HeroAnimators.LocomotionState)!.Motion!;
+        var tree = (BlendTree)HeroAnimators.Play.BaseLayer.Find(state)!.Motion!;
         var w = new float[tree.Children.Count];
-        tree.Weights(moveAmount, 0, w);
+        tree.Weights(x, y, w);
         int i = tree.Children.ToList().FindIndex(ch => ch.Clip.Name == clip);
         Assert.Equal(1f, w[i], 4);
     }
@@ -159,6 +168,50 @@ public class HeroPlayAnimatorTests
             Assert.InRange(rootSpeed, stride * 0.9f, stride * 1.1f);
         }
         Assert.True(worst < 0.02f, $"a planted foot of {clip} slid {worst:F3} m");
+    }
+
+    /// <summary>Moves the hero by its root motion scaled as the climbing ability scales it.</summary>
+    private sealed class ClimbMover : Component, IRootMotionHandler
+    {
+        public void OnAnimatorMove(Animator animator) => Node!.Position += animator.DeltaPosition * HeroMoves.ClimbMotionScale;
+    }
+
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(0f, -1f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(1f, 0f)]
+    public void ClimbingHandsHoldTheWallAtTheHerosTruePace(float strafe, float forward)
+    {
+        var (hero, animator) = Hero();
+        hero.AddComponent(new ClimbMover());
+        animator.SetBool("isClimbing", true);
+        animator.SetFloat("strafe", strafe);
+        animator.SetFloat("forward", forward);
+        Run(animator, 1f);
+        Assert.Equal(HeroAnimators.ClimbingState, animator.CurrentState);
+        var hands = new[] { hero.FindDeep(HeroBones.LeftHand)!, hero.FindDeep(HeroBones.RightHand)! };
+        var hold = new Vector3?[2];
+        float worst = 0;
+        var start = hero.Position;
+        const float Seconds = 2f;
+        for (float t = 0; t < Seconds; t += Step)
+        {
+            animator.Evaluate(Step);
+            float u = animator.GetCurrentStateInfo().NormalizedTime;
+            for (int side = 0; side < 2; side++)
+            {
+                float phase = u - (side == 1 ? 0.5f : 0f);
+                phase -= MathF.Floor(phase);
+                var p = hands[side].Position;
+                if (phase >= HeroMoves.GripDuty) { hold[side] = null; continue; }
+                hold[side] ??= p;
+                worst = MathF.Max(worst, Vector3.Distance(hold[side]!.Value, p));
+            }
+        }
+        float pace = (forward != 0 ? HeroMoves.ClimbSpeed : HeroMoves.ClimbSideSpeed) * HeroMoves.ClimbMotionScale;
+        Assert.InRange(Vector3.Distance(start, hero.Position) / Seconds, pace * 0.9f, pace * 1.1f);
+        Assert.True(worst < 0.02f, $"a gripping hand slid {worst:F3} m");
     }
 
     private static float HeadHeight(Node hero) => hero.FindDeep(HeroBones.Head)!.Position.Y - hero.Position.Y;
@@ -253,5 +306,18 @@ public class HeroPlayAnimatorTests
         animator.SetBool("isAiming", false);
         Run(animator, 0.5f);
         Assert.Equal(0f, animator.GetLayerWeight(upper));
+
+        // Once warmed up, playing the hero allocates nothing a frame, whatever it is doing.
+        animator.SetBool("isGrounded", true);
+        animator.SetBool("isAiming", true);
+        animator.SetFloat("moveAmount", 2f);
+        Run(animator, 1f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 240; i++)
+        {
+            animator.SetFloat("moveAmount", i < 120 ? 2f : 0.5f, 0.1f, Step);
+            animator.Evaluate(Step);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

@@ -8,6 +8,7 @@ using Xunit;
 namespace Vandrel.Tests.Animation;
 
 /// <summary>With VANDREL_SHOTS set, draws strips of every play clip, and the stepping clips carrying the hero over a tiled floor, for a look.</summary>
+[Collection("world")]
 public class HeroPlayLookTests
 {
     private static readonly string? ShotFolder = Environment.GetEnvironmentVariable("VANDREL_SHOTS");
