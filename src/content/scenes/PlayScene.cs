@@ -134,7 +134,8 @@ public static class PlayScene
         hero.Require<Animator>().ApplyRootMotion = true;
         var body = new Rigidbody { Mass = 1f, Constraints = RigidbodyConstraints.FreezeRotation };
         hero.With(body);
-        hero.With(new CapsuleCollider { Radius = HeroRadius, Height = HeroHeight, Center = new Vector3(0, HeroHeight * 0.5f, 0) });
+        // A slick capsule: the hero's speed comes from its clips, and kerbs and walls must not catch it.
+        hero.With(new CapsuleCollider { Radius = HeroRadius, Height = HeroHeight, Center = new Vector3(0, HeroHeight * 0.5f, 0), Material = new PhysicsMaterial { Friction = 0f, Bounciness = 0f } });
         var health = new Health();
         hero.With(health);
         int ground = ~(1 << HeroLayer);
