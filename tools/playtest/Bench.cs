@@ -31,12 +31,15 @@ public static class Bench
         try
         {
             GameHost.Boot(options, GameContent.Register);
-            // The route: through start-up into the menu, where the stage and its UI run.
-            var load = Stopwatch.StartNew();
+            // The route: through start-up into the menu, then into the city, and a run down the avenue.
             int guard = 0;
             while (World.Active?.Name != nameof(GameScene.MainMenu) && guard++ < 60 * 30) Step(win);
+            var load = Stopwatch.StartNew();
+            World.LoadNow(World.Definition(nameof(GameScene.GamePlayMain))!);
             load.Stop();
             for (int i = 0; i < 120; i++) Step(win);
+            Input.KeyDown(Key.W);
+            Input.KeyDown(Key.LeftShift);
 
             var sim = new double[MeasuredFrames];
             var draw = new double[MeasuredFrames];
@@ -62,8 +65,7 @@ public static class Bench
             output.WriteLine($"sim_ms_median {Percentile(sim, 0.5):0.000}");
             output.WriteLine($"sim_ms_p99 {Percentile(sim, 0.99):0.000}");
             output.WriteLine($"alloc_bytes_per_frame {allocated / MeasuredFrames}");
-            // Until the city is built the route ends in the menu, so this is the time to reach it.
-            output.WriteLine($"menu_route_ms {load.Elapsed.TotalMilliseconds:0}");
+            output.WriteLine($"city_load_ms {load.Elapsed.TotalMilliseconds:0}");
             output.WriteLine($"peak_rss_mb {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)}");
             if (win is not null)
             {
