@@ -5,9 +5,10 @@ namespace Vandrel.Content.Screens;
 
 public static partial class Icons
 {
-    private static SKPaint Fill() => new() { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Fill };
+    /// <summary>White fill, the colour every drawn icon is made in so that it tints.</summary>
+    internal static SKPaint Fill() => new() { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Fill };
 
-    private static SKPaint Stroke(float width) => new()
+    internal static SKPaint Stroke(float width) => new()
     {
         Color = SKColors.White,
         IsAntialias = true,
@@ -18,7 +19,7 @@ public static partial class Icons
     };
 
     /// <summary>A paint that erases, for holes in filled shapes.</summary>
-    private static SKPaint Cut(float strokeWidth = 0)
+    internal static SKPaint Cut(float strokeWidth = 0)
     {
         var p = strokeWidth > 0 ? Stroke(strokeWidth) : Fill();
         p.BlendMode = SKBlendMode.Clear;

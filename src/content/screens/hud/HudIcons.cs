@@ -196,24 +196,11 @@ public static class HudIcons
         return smaller!;
     }
 
-    private static SKPaint Fill() => new() { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Fill };
+    private static SKPaint Fill() => Icons.Fill();
 
-    private static SKPaint Stroke(float width) => new()
-    {
-        Color = SKColors.White,
-        IsAntialias = true,
-        Style = SKPaintStyle.Stroke,
-        StrokeWidth = width,
-        StrokeCap = SKStrokeCap.Round,
-        StrokeJoin = SKStrokeJoin.Round,
-    };
+    private static SKPaint Stroke(float width) => Icons.Stroke(width);
 
-    private static SKPaint Cut(float strokeWidth = 0)
-    {
-        var p = strokeWidth > 0 ? Stroke(strokeWidth) : Fill();
-        p.BlendMode = SKBlendMode.Clear;
-        return p;
-    }
+    private static SKPaint Cut(float strokeWidth = 0) => Icons.Cut(strokeWidth);
 
     private static void Poly(SKCanvas c, params float[] xy)
     {
