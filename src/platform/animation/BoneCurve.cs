@@ -59,13 +59,9 @@ public sealed class BoneCurve
     }
 
     /// <summary>The local position at a time in seconds; a loop's length lets cubic tangents run through the seam.</summary>
-    public Vector3 SamplePosition(float time, float length, bool loop) => Interpolation == KeyInterpolation.Cubic
-        ? SampleVectorCubic(positions, time, length, loop, Vector3.Zero)
-        : SampleVector(positions, time, Vector3.Zero);
+    public Vector3 SamplePosition(float time, float length, bool loop) => SampleVector(positions, time, length, loop, Vector3.Zero);
 
-    public Vector3 SampleScale(float time, float length, bool loop) => Interpolation == KeyInterpolation.Cubic
-        ? SampleVectorCubic(scales, time, length, loop, Vector3.One)
-        : SampleVector(scales, time, Vector3.One);
+    public Vector3 SampleScale(float time, float length, bool loop) => SampleVector(scales, time, length, loop, Vector3.One);
 
     public Quaternion SampleRotation(float time, float length, bool loop)
     {
@@ -90,7 +86,7 @@ public sealed class BoneCurve
         return Quaternion.Normalize(q);
     }
 
-    private static Vector3 SampleVector(List<CurveKey<Vector3>> keys, float time, Vector3 fallback)
+    private Vector3 SampleVector(List<CurveKey<Vector3>> keys, float time, float length, bool loop, Vector3 fallback)
     {
         int n = keys.Count;
         if (n == 0) return fallback;
@@ -101,20 +97,7 @@ public sealed class BoneCurve
         var k1 = keys[i + 1];
         float span = k1.Time - k0.Time;
         float u = span > 0 ? (time - k0.Time) / span : 0f;
-        return Vector3.Lerp(k0.Value, k1.Value, u);
-    }
-
-    private static Vector3 SampleVectorCubic(List<CurveKey<Vector3>> keys, float time, float length, bool loop, Vector3 fallback)
-    {
-        int n = keys.Count;
-        if (n == 0) return fallback;
-        if (n == 1 || time <= keys[0].Time) return keys[0].Value;
-        if (time >= keys[n - 1].Time) return keys[n - 1].Value;
-        int i = Segment(keys, time);
-        var k0 = keys[i];
-        var k1 = keys[i + 1];
-        float span = k1.Time - k0.Time;
-        float u = span > 0 ? (time - k0.Time) / span : 0f;
+        if (Interpolation == KeyInterpolation.Linear) return Vector3.Lerp(k0.Value, k1.Value, u);
         var a = Neighbour(keys, i - 1, length, loop, out float ta, k0);
         var b = Neighbour(keys, i + 2, length, loop, out float tb, k1);
         var m0 = (k1.Value - a) / MathF.Max(1e-6f, k1.Time - ta) * span;
