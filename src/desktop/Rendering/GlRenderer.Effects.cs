@@ -85,18 +85,8 @@ internal sealed unsafe partial class GlRenderer
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, ribbonVbo);
             int vb = frame.RibbonVertexCount * RibbonStride;
             int ib = frame.RibbonIndexCount * 4;
-            if (vb > ribbonVertexCapacity)
-            {
-                ribbonVertexCapacity = Math.Max(vb, ribbonVertexCapacity * 2);
-                gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)ribbonVertexCapacity, null, BufferUsageARB.StreamDraw);
-            }
-            if (ib > ribbonIndexCapacity)
-            {
-                ribbonIndexCapacity = Math.Max(ib, ribbonIndexCapacity * 2);
-                gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)ribbonIndexCapacity, null, BufferUsageARB.StreamDraw);
-            }
-            fixed (RibbonVertex* v = frame.RibbonVertices) gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, (nuint)vb, v);
-            fixed (int* i = frame.RibbonIndices) gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, (nuint)ib, i);
+            StreamUpload<RibbonVertex>(BufferTargetARB.ArrayBuffer, ref ribbonVertexCapacity, frame.RibbonVertices, vb);
+            StreamUpload<int>(BufferTargetARB.ElementArrayBuffer, ref ribbonIndexCapacity, frame.RibbonIndices, ib);
         }
         gl.UseProgram(ribbon.Id);
         SetShared(ribbon, frame, view);
@@ -125,12 +115,7 @@ internal sealed unsafe partial class GlRenderer
         {
             particleUploadedFor = frameNumber;
             int bytes = frame.ParticleCount * ParticleStride;
-            if (bytes > particleCapacity)
-            {
-                particleCapacity = Math.Max(bytes, particleCapacity * 2);
-                gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)particleCapacity, null, BufferUsageARB.StreamDraw);
-            }
-            fixed (ParticleInstance* p = frame.ParticleInstances) gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, (nuint)bytes, p);
+            StreamUpload<ParticleInstance>(BufferTargetARB.ArrayBuffer, ref particleCapacity, frame.ParticleInstances, bytes);
         }
         foreach (var d in view.Particles)
         {

@@ -38,18 +38,8 @@ internal sealed unsafe partial class GlRenderer
         gl.BindVertexArray(uiVao);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, uiVbo);
         int vb = list.Vertices.Count * UiStride, ib = list.Indices.Count * 4;
-        if (vb > uiVertexCapacity)
-        {
-            uiVertexCapacity = Math.Max(vb, uiVertexCapacity * 2);
-            gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)uiVertexCapacity, null, BufferUsageARB.StreamDraw);
-        }
-        if (ib > uiIndexCapacity)
-        {
-            uiIndexCapacity = Math.Max(ib, uiIndexCapacity * 2);
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)uiIndexCapacity, null, BufferUsageARB.StreamDraw);
-        }
-        fixed (UiVertex* v = CollectionsMarshal.AsSpan(list.Vertices)) gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, (nuint)vb, v);
-        fixed (int* i = CollectionsMarshal.AsSpan(list.Indices)) gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, (nuint)ib, i);
+        StreamUpload<UiVertex>(BufferTargetARB.ArrayBuffer, ref uiVertexCapacity, CollectionsMarshal.AsSpan(list.Vertices), vb);
+        StreamUpload<int>(BufferTargetARB.ElementArrayBuffer, ref uiIndexCapacity, CollectionsMarshal.AsSpan(list.Indices), ib);
         gl.UseProgram(ui.Id);
         gl.Uniform1(ui.Tex, 0);
         Set(gl, ui.ViewProj, viewProjection);

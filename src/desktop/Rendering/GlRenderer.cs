@@ -158,15 +158,19 @@ internal sealed unsafe partial class GlRenderer : IDisposable
         if (frame.InstanceCount == 0) return;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceVbo);
         int bytes = frame.InstanceCount * InstanceStride;
-        fixed (InstanceData* p = frame.Instances)
+        StreamUpload<InstanceData>(BufferTargetARB.ArrayBuffer, ref instanceCapacity, frame.Instances, bytes);
+    }
+
+    /// <summary>Uploads the first bytes of data into the bound stream buffer, doubling its store when it is too small.</summary>
+    private void StreamUpload<T>(BufferTargetARB target, ref int capacity, ReadOnlySpan<T> data, int bytes)
+        where T : unmanaged
+    {
+        if (bytes > capacity)
         {
-            if (bytes > instanceCapacity)
-            {
-                instanceCapacity = Math.Max(bytes, instanceCapacity * 2);
-                gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)instanceCapacity, null, BufferUsageARB.StreamDraw);
-            }
-            gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, (nuint)bytes, p);
+            capacity = Math.Max(bytes, capacity * 2);
+            gl.BufferData(target, (nuint)capacity, null, BufferUsageARB.StreamDraw);
         }
+        fixed (T* p = data) gl.BufferSubData(target, 0, (nuint)bytes, p);
     }
 
     private void DrawView(RenderFrame frame, CameraView view, IReadOnlyList<(Matrix4x4 World, UiDrawList List)>? worldUi, float scale)
