@@ -63,7 +63,7 @@ public static partial class Icons
     };
 
     /// <summary>Draws an icon at every level the first time it is asked for; each drawing works in a 100 by 100 box.</summary>
-    private static Sprite Get(string name, Action<SKCanvas> draw)
+    internal static Sprite Get(string name, Action<SKCanvas> draw)
     {
         if (made.TryGetValue(name, out var s)) return s;
         Sprite? smaller = null;

@@ -6,9 +6,6 @@ namespace Vandrel.Content.Screens;
 /// <summary>The play screen's drawn icons (moves, powers, the bag), white on clear like the theme's, each packed at three sizes.</summary>
 public static class HudIcons
 {
-    private static readonly int[] Levels = { 128, 64, 32 };
-    private static readonly Dictionary<string, Sprite> made = new();
-
     /// <summary>An arrow springing up off a line.</summary>
     public static Sprite Jump => Get(nameof(Jump), c =>
     {
@@ -177,24 +174,8 @@ public static class HudIcons
         c.DrawRoundRect(42, 48, 16, 16, 4, 4, hole);
     });
 
-    private static Sprite Get(string name, Action<SKCanvas> draw)
-    {
-        if (made.TryGetValue(name, out var s)) return s;
-        Sprite? smaller = null;
-        for (int i = Levels.Length - 1; i >= 0; i--)
-        {
-            int size = Levels[i];
-            var sprite = UiAtlas.AddDrawn("Hud" + name, size, size, c =>
-            {
-                c.Scale(size / 100f);
-                draw(c);
-            });
-            sprite.Smaller = smaller;
-            smaller = sprite;
-        }
-        made[name] = smaller!;
-        return smaller!;
-    }
+    // Packed beside the theme's icons under their own names.
+    private static Sprite Get(string name, Action<SKCanvas> draw) => Icons.Get("Hud" + name, draw);
 
     private static SKPaint Fill() => Icons.Fill();
 
