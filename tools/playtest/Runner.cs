@@ -89,6 +89,11 @@ public sealed class Runner
             case "mark":
                 mark = Hero(line).Position;
                 break;
+            case "hurt":
+                // The world's enemies come later; this hits the hero as one of their shots does.
+                (GameManager.Instance ?? throw new ScriptError(line, "there is no play controller in this scene")).PlayerDamage(line.Number_(0));
+                driver.Frame();
+                break;
             case "echo":
                 Out.WriteLine(string.Join(" ", line.Args));
                 break;
@@ -265,6 +270,13 @@ public sealed class Runner
             case "scene":
                 if (World.Active?.Name != line.Arg(1)) throw new ScriptError(line, $"scene is {World.Active?.Name}, not {line.Arg(1)}");
                 break;
+            case "health":
+                {
+                    var forms = PlayerDataManager.Instance ?? throw new ScriptError(line, "there is no form registry in this scene");
+                    float h = forms.Active.PlayerCurrentHealth;
+                    if (MathF.Abs(h - line.Number_(1)) > 0.01f) throw new ScriptError(line, $"health is {h.ToString(CultureInfo.InvariantCulture)}, not {line.Arg(1)}");
+                    break;
+                }
             case "timescale":
                 if (MathF.Abs(Clock.Scale - line.Number_(1)) > 1e-4f) throw new ScriptError(line, $"time scale is {Clock.Scale.ToString(CultureInfo.InvariantCulture)}");
                 break;

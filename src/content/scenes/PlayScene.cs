@@ -42,6 +42,9 @@ public static class PlayScene
             lockedCrossHair = hud.Crosshairs.Locked.Get<UiRect>(),
             lockedCrossHairImage = hud.Crosshairs.Locked.GetInChildren<Image>(includeHidden: true),
         }));
+        var forms = Forms(hero, camera, hud);
+        game._PlayerDataManager = forms;
+        scene.Add(new Node("PlayerDataManager").With(forms));
         scene.Add(new Node("Tweener").With(new Tweener()));
         scene.Add(new Node("MapMissionManager").With(new MapMissionManager()));
         scene.Add(new Node("world edge").With(new OutOfWorldGuard
@@ -87,6 +90,15 @@ public static class PlayScene
         scene.Add(hud.Canvas);
         var loader = LoadingScreens.Loader("Loader", showInfo: true);
         scene.Add(loader);
+        var (adCanvas, _) = AdDialogs.Build();
+        scene.Add(adCanvas);
+        var traffic = Traffic();
+        scene.Add(traffic);
+        game.TrafficSystem = traffic;
+        var firstSight = new Node("plzRotate");
+        firstSight.LocalPosition = hero.LocalPosition + Mathx.Rotate(Mathx.Euler(0, plan.HeroStartYaw, 0), Vector3.UnitZ) * 30f;
+        scene.Add(firstSight);
+        game.plzRotate = firstSight;
 
         var counter = new HudPanelHandler { coinTexts = hud.CoinsText };
         hud.CoinCounter.With(counter);
@@ -95,16 +107,58 @@ public static class PlayScene
         game.CoinsFlashText = hud.Flash.Coins;
         game.XPFlashText = hud.Flash.Xp;
         game.RespectFlashText = hud.Flash.Respect;
+        game.MasterUserInterface = hud.Canvas;
+        game.HudCanvas = hud.HudCanvas;
+        game.Crosshair = hud.Crosshairs.Root;
+        game.HealthFiller = hud.Vitals[0].Health;
+        game.EnergyFiller = hud.Vitals[0].Energy;
+        game.XpFiller = hud.Vitals[0].Xp;
+        game.HurtScreen = hud.HurtScreen;
+        game.DeathScreen = hud.DeathScreen;
+        game.FailedScreen = hud.FailedScreen.Root;
+        game.ReviveBtn = hud.FailedScreen.Revive.Node;
+        game.homeBtn = hud.FailedScreen.Home.Node;
+        hud.FailedScreen.Revive.OnClick.AddAuthored(game.PlayerReviveFuntion);
+        hud.FailedScreen.Restart.OnClick.AddAuthored(game.Restart);
+        hud.FailedScreen.Home.OnClick.AddAuthored(game.Home);
+        game.HealthUpTextFlash = hud.Flash.HealthUp;
+        game.EnergyUpTextFlash = hud.Flash.EnergyUp;
+        game.JumpButton = hud.Controls.Jump.Node;
         game.UserInterface = hud.UserInterface;
         game.AllControls = hud.AllControls;
         game.PauseScreen = pause;
         game.Loader = loader;
+
         game.SprintButton = hud.Controls.Sprint;
         game.ShootButton = hud.Controls.Fire;
         buttons.abilitiesButtons = hud.Controls.AbilityButtons;
         buttons.flyingButton = hud.Controls.FlyingButtons;
         buttons.ropeButton = hud.Controls.Rope.Node;
         scene.Add(new Node("GameManager").With(game));
+    }
+
+    /// <summary>The form registry: one record per form; the robot is the one built so far, with its body, camera, controls and crosshairs.</summary>
+    private static PlayerDataManager Forms(Node hero, Node camera, PlayHudParts hud)
+    {
+        var records = new PlayersData[Enum.GetValues<Players>().Length];
+        foreach (var form in Enum.GetValues<Players>()) records[(int)form] = new PlayersData { PlayerName = form.ToString() };
+        var robot = records[(int)Players.Robot];
+        robot.PlayerIcon = Icons.Robot;
+        robot.PlayerModel = hero;
+        robot.PlayerCamera = camera;
+        robot.PlayerControles = hud.Controls.Root;
+        robot.normalCrossHair = hud.Crosshairs.Normal;
+        robot.lockedCrossHair = hud.Crosshairs.Locked.Get<UiRect>();
+        return new PlayerDataManager { PlayerData = records };
+    }
+
+    /// <summary>The traffic's root with its two groups, switched on in turn after the city opens.</summary>
+    private static Node Traffic()
+    {
+        var root = new Node("TrafficSystem");
+        root.Add(new Node("traffic group 1").Hidden(), new Node("traffic group 2").Hidden());
+        root.SetActive(false);
+        return root;
     }
 
     /// <summary>Every wall, roof, slab and barrier of the plan as a static box.</summary>

@@ -38,6 +38,7 @@ public sealed partial class GameManager
         UserInterface?.SetActive(true);
         MapCanvas?.SetActive(true);
         IndicatorCanvas?.SetActive(true);
+        PlayerCamera_OnOff(true);
     }
 
     public void OpenShop_fun()
@@ -46,5 +47,6 @@ public sealed partial class GameManager
         UserInterface?.SetActive(false);
         MapCanvas?.SetActive(false);
         IndicatorCanvas?.SetActive(false);
+        PlayerCamera_OnOff(false);
     }
 }

@@ -19,6 +19,11 @@ public sealed partial class GameManager
         isButtonPressed = false;
     }
 
+    /// <summary>Ends the quest that was completed or aborted; the quest road's end fills it in.</summary>
+    public void DeactivateQuest()
+    {
+    }
+
     /// <summary>Declines the ringing call; the incoming calls come with the quest road.</summary>
     public void DeclineCall()
     {

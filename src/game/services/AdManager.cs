@@ -1,3 +1,5 @@
+using System.Collections;
+using LMShop;
 using Vandrel.Platform;
 
 /// <summary>The play scenes' shared ad dialogs: offers, not-available and reward-granted dialogs, the count-down panel, the reward pictures, the timed break ad and the rate-us hand-off.</summary>
@@ -80,9 +82,134 @@ public sealed class AdManager : Component
     /// <summary>Drops every listener of the count-down's end.</summary>
     public void ClearAdCallEvent() => adCallEvent = null;
 
-    /// <summary>The timed break ad; it comes with the play scene's ad dialogs.</summary>
+    /// <summary>Real seconds the break says "SHOWING AD" before it asks for the ad.</summary>
+    public const float BreakLeadSeconds = 0.3f;
+    public const float NoAdWindowSeconds = 0.1f;
+    public const string ShowingAdText = "SHOWING AD";
+
+    /// <summary>Set by the quest end before its ad, so the resume step after that ad ends the quest; a break ad ends none.</summary>
+    public bool QuestEndPending;
+    public bool IsTimeOff;
+
+    public void setAdTimer(bool sett) => IsTimeOff = sett;
+
+    /// <summary>The timed break: stops time, shows an interstitial when there is one, else the no-ad window.</summary>
     public void CheckAdTime()
     {
+        Clock.Scale = 0f;
+        StartRoutine(StartShowingAd());
+        GlobalTimer.Instance?.OpacityTime(false);
+    }
+
+    public IEnumerator StartShowingAd()
+    {
+        if (timeText != null) timeText.Text = ShowingAdText;
+        yield return Wait.Real(BreakLeadSeconds);
+        StartRoutine(CallScreenAD());
+    }
+
+    public IEnumerator CallScreenAD()
+    {
+        var ads = AdsManagerWrapper.Instance;
+        if (ads.IsInterstitialAvailable())
+        {
+            bg?.SetActive(true);
+            ads.HideBanner();
+            ads.ShowInterstitial(BreakAdClosed);
+            yield break;
+        }
+        yield return Wait.Real(NoAdWindowSeconds);
+        WaitingForAdWindow?.SetActive(false);
+        NoAdToDisplayWindow?.SetActive(true);
+    }
+
+    private void BreakAdClosed()
+    {
+        if (timeText != null) timeText.Text = "";
+        if (WaitingForAdWindow?.Get<Image>() is { } image) image.Color = Color.White;
+        WaitingForAdWindow?.SetActive(false);
+        bg?.SetActive(false);
+        ResumeAfterBreakAd();
+    }
+
+    /// <summary>After the break ad or the quest end's ad: banner, time and clock back, then the rate-us panel or the quest's end.</summary>
+    public void ResumeAfterBreakAd()
+    {
+        AdsManagerWrapper.Instance.ShowSmartBanner();
+        TovinSkinCh?.SetActive(true);
+        RobotSkinCh?.SetActive(false);
+        FlipAlternateAd();
+        Listener.Volume = 1f;
+        Clock.Scale = 1f;
+        WaitingForAdWindow?.SetActive(false);
+        GlobalTimer.Instance?.OpacityTime(true);
+        RateUsOrQuestEnd();
+    }
+
+    public void TapToContinue()
+    {
+        FlipAlternateAd();
+        Listener.Volume = 1f;
+        Clock.Scale = 1f;
+        TapToContinueWindow?.SetActive(false);
+        WaitingForAdWindow?.SetActive(false);
+        GlobalTimer.Instance?.OpacityTime(true);
+        RateUsOrQuestEnd();
+    }
+
+    public void NoAdsToDisplayBack()
+    {
+        NoAdToDisplayWindow?.SetActive(false);
+        WaitingForAdWindow?.SetActive(false);
+        Clock.Scale = 1f;
+    }
+
+    private static void FlipAlternateAd() => Prefs.SetInt("AlternateAd", Prefs.GetInt("AlternateAd") == 0 ? 1 : 0);
+
+    private void RateUsOrQuestEnd()
+    {
+        var remote = QuillmereDataManager.Instance._ServerGameData;
+        var game = GameManager.Instance;
+        bool questMatches = remote.QuestNoForRateUs == 0 || (game != null && game.CurrentQuest == remote.QuestNoForRateUs);
+        if (rateus != null && remote.IsRateUsShow == 1 && Prefs.GetInt("rateus") == 0 && questMatches)
+        {
+            rateus.SetActive(true);
+            return;
+        }
+        // Only an ad that followed a finished or aborted quest ends it; a break ad leaves the quest road as it is.
+        if (game == null || !QuestEndPending) return;
+        QuestEndPending = false;
+        game.DeactivateQuest();
+    }
+
+    /// <summary>Shows one reward picture with the shop's next unlockable icon, and the matching skin preview.</summary>
+    public void RewardedImagesShow(RewardImage rewardImage)
+    {
+        for (int k = 0; k < RewardImagesShow.Length; k++)
+        {
+            RewardImagesShow[k].Node.SetActive(false);
+            if (k < SkinCh_Open.Length)
+            {
+                SkinCh_Open[k].SetActive(false);
+                SkinCh_Unlock[k].SetActive(false);
+            }
+        }
+        var picture = RewardImagesShow[(int)rewardImage];
+        picture.Sprite = LashmarkShop.Instance?.ItemAvaibleToUnlock_Icon;
+        picture.Node.SetActive(true);
+        switch (rewardImage)
+        {
+            case RewardImage.Skin:
+                SkinCh_Open[1].SetActive(true);
+                TovinSkinCh?.SetActive(false);
+                RobotSkinCh?.SetActive(true);
+                break;
+            case RewardImage.TovinSkin:
+                SkinCh_Open[2].SetActive(true);
+                TovinSkinCh?.SetActive(true);
+                RobotSkinCh?.SetActive(false);
+                break;
+        }
     }
 
     /// <summary>Leaves any offer: stops the count-down, hides the offers and runs time again.</summary>

@@ -10,6 +10,8 @@ public sealed class LashmarkShop : Component
     /// <summary>The shop's interface and its 3D objects.</summary>
     public Node? ShopUI;
     public Node? ShopObjects;
+    /// <summary>The icon of the next item the player can unlock, shown on the reward offers.</summary>
+    public Sprite? ItemAvaibleToUnlock_Icon;
 
     /// <summary>Raised with true when the shop opens and false when it closes.</summary>
     public static event Action<bool>? ShopEnabled;
