@@ -4,6 +4,8 @@ using Vandrel.Platform;
 public sealed partial class GameManager
 {
     public bool isButtonPressed;
+    /// <summary>A quest cutscene plays; camera blends then leave the play screen alone.</summary>
+    public bool isCutScenePlaying;
 
     /// <summary>Turns the active form's body to look at a point, pitch included.</summary>
     public void RotateTowardEnemies(Node rotateToTransform)

@@ -1,0 +1,6 @@
+using Vandrel.Platform;
+
+/// <summary>Marks a form's front camera.</summary>
+public sealed class FrontCamera : Component
+{
+}
