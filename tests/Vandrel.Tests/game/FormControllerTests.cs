@@ -115,4 +115,32 @@ public class FormControllerTests
         Assert.True(MathF.Abs(flight.yaw) < 2f * 0.95f);
         Assert.True(body.Velocity.Length() > 0);
     }
+
+    [Fact]
+    public void TheRadioWrapsBothWaysAndARadioWithFewTunesLeavesQuietly()
+    {
+        var tunes = Enumerable.Range(0, 5).Select(i => new AudioClip("tune " + i, new float[64])).ToArray();
+        var music = new Node("BGM").With(new AudioSource());
+        CarRadioScript radio = null!;
+        CarRadioScript small = null!;
+        TestWorld.Load(s =>
+        {
+            s.Add(music);
+            s.Add(new Node("sound").With(new SoundManager { AudioPlayer = new AudioSource(), PlayerRunAudiosource = new AudioSource(), BGM = music, SadBGM = new Node("sad"), GameplayMusic = new Node("g"), BossEntryMusic = new Node("b") }));
+            s.Add(new Node("radio").With(radio = new CarRadioScript { clipsToPlay = tunes, songNames = new[] { "one" }, useTextSwitching = true, songText = new Label() }));
+            s.Add(new Node("small radio").With(small = new CarRadioScript { clipsToPlay = tunes[..2] }));
+        });
+        TestWorld.Frames(1);
+        radio.ButtonClicked(1);
+        Assert.Equal(4, radio.currentAudioClipIndex);
+        Assert.Same(tunes[4], music.Require<AudioSource>().Clip);
+        radio.ButtonClicked(0);
+        Assert.Equal(0, radio.currentAudioClipIndex);
+        Assert.Equal("one", radio.songText!.Text);
+        small.ButtonClicked(2);
+        small.Node.SetActive(false);
+        radio.Node.SetActive(false);
+        Assert.Same(tunes[CarRadioScript.LeaveTune], music.Require<AudioSource>().Clip);
+        Assert.Equal(CarRadioScript.LeaveVolume, music.Require<AudioSource>().Volume);
+    }
 }
