@@ -14,10 +14,15 @@ public static class Gallery
     private const int CellWidth = 640, CellHeight = 480;
 
     /// <summary>The models to turn round, by name.</summary>
-    private static readonly (string Name, Func<Node> Build)[] Models =
+    /// <summary>The models to turn round, by name, and how far back the camera stands (1 frames the hero).</summary>
+    private static readonly (string Name, Func<Node> Build, float View)[] Models =
     {
-        ("hero robot", () => HeroRobot.Build()),
+        ("hero robot", () => HeroRobot.Build(), 1f),
+        ("tovin", () => Tovin.Model.Build(CreatureAnimators.Tovin), 1.7f),
+        ("panther", () => Panther.Model.Build(CreatureAnimators.Panther), 1.2f),
     };
+
+    private static Node? camera, beside;
 
     public static int Run(DirectoryInfo dir, TextWriter output)
     {
@@ -46,10 +51,19 @@ public static class Gallery
             });
             World.LoadNow(galleryScene);
             int sheets = 0;
-            foreach (var (name, build) in Models)
+            foreach (var (name, build, view) in Models)
             {
                 var model = build();
                 stage!.Add(model);
+                camera!.LocalPosition = new Vector3(0, 1.1f * view, -5.2f * view);
+                // The hero stands beside every other model for scale.
+                var guide = view == 1f ? null : HeroRobot.Build();
+                if (guide is not null)
+                {
+                    guide.LocalPosition = new Vector3(1.3f * view, 0, 0.8f * view);
+                    guide.LocalRotation = Mathx.Euler(0, 200, 0);
+                    beside!.Add(guide);
+                }
                 var cells = new List<string>();
                 for (int i = 0; i < 4; i++)
                 {
@@ -74,6 +88,7 @@ public static class Gallery
                         sheets++;
                     }
                 Node.Destroy(model);
+                if (guide is not null) Node.Destroy(guide);
                 Frames(window, 1);
             }
             var scenes = new List<string>();
@@ -95,6 +110,7 @@ public static class Gallery
     {
         var cam = new Node("gallery camera").With(new Camera { FieldOfView = 32, Far = 200 });
         cam.Tag = "MainCamera";
+        camera = cam;
         cam.LocalPosition = new Vector3(0, 1.1f, -5.2f);
         cam.LocalRotation = Mathx.Euler(4, 0, 0);
         var sun = new Node("sun").With(new Light { Kind = LightKind.Sun });
@@ -104,7 +120,8 @@ public static class Gallery
         floor.Box(new Vector3(0, -0.05f, 0), new Vector3(12, 0.1f, 12));
         var ground = new Node("floor").With(new MeshRenderer { Mesh = floor.ToMesh("floor"), Material = Materials.Ground });
         var stage = new Node("turntable");
-        s.Add(cam, sun, ground, stage);
+        beside = new Node("beside");
+        s.Add(cam, sun, ground, stage, beside);
         return stage;
     }
 
