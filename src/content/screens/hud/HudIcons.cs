@@ -4,7 +4,7 @@ using Vandrel.Platform;
 namespace Vandrel.Content.Screens;
 
 /// <summary>The play screen's drawn icons (moves, powers, the bag), white on clear like the theme's, each packed at three sizes.</summary>
-public static class HudIcons
+public static partial class HudIcons
 {
     /// <summary>An arrow springing up off a line.</summary>
     public static Sprite Jump => Get(nameof(Jump), c =>
