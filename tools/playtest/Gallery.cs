@@ -17,6 +17,14 @@ public static class Gallery
     private static readonly (string Name, Func<Node> Build)[] Models =
     {
         ("hero robot", () => HeroRobot.Build()),
+        ("hero car", () => VehicleLineup.Of(HeroCarModel.Model)),
+        ("parked hatchback", () => VehicleLineup.Of(ParkedCarModel.Of(ParkedCarStyle.Hatchback, Palette.Teal))),
+        ("parked saloon", () => VehicleLineup.Of(ParkedCarModel.Of(ParkedCarStyle.Saloon, Palette.Terracotta))),
+        ("parked van", () => VehicleLineup.Of(ParkedCarModel.Of(ParkedCarStyle.Van, Palette.Sand))),
+        ("parked pickup", () => VehicleLineup.Of(ParkedCarModel.Of(ParkedCarStyle.Pickup, Palette.Red))),
+        ("quad bike", () => VehicleLineup.Of(QuadBikeModel.Of(Palette.Gold))),
+        ("helicopter", () => VehicleLineup.Of(HelicopterModel.Model)),
+        ("hover bike", () => VehicleLineup.Of(HoverBikeModel.Model)),
     };
 
     public static int Run(DirectoryInfo dir, TextWriter output)
