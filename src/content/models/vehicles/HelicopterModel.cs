@@ -49,10 +49,10 @@ public static class HelicopterModel
         rig.Mirrored(Body, b =>
         {
             // A skid with its front curled up, on two struts.
-            b.Paint(trim).Rod(V(-0.98f, 0.06f, -1.35f), V(-0.98f, 0.06f, 1.55f), 0.055f, 0.055f, 6);
-            b.Paint(trim).Rod(V(-0.98f, 0.06f, 1.55f), V(-0.98f, 0.32f, 1.95f), 0.055f, 0.05f, 6);
+            b.Paint(trim).Rod(V(-0.98f, 0.05f, -1.35f), V(-0.98f, 0.05f, 1.55f), 0.055f, 0.055f, 6);
+            b.Paint(trim).Rod(V(-0.98f, 0.05f, 1.55f), V(-0.98f, 0.32f, 1.95f), 0.055f, 0.05f, 6);
             foreach (float z in new[] { 0.85f, -0.75f })
-                b.Paint(trim).Rod(V(-0.98f, 0.06f, z), V(-0.55f, 0.75f, z), 0.045f, 0.045f, 6);
+                b.Paint(trim).Rod(V(-0.98f, 0.05f, z), V(-0.55f, 0.75f, z), 0.045f, 0.045f, 6);
             if (b.Detailed) b.Paint(VehicleColors.Trim).Cylinder(V(-0.32f, 2.3f, -1.32f), 0.12f, 0.1f, 8);
         });
         rig.Mirrored(LeftDoor, b =>
