@@ -20,6 +20,14 @@ public static class Gallery
         ("hero robot", () => HeroRobot.Build(), 1f),
         ("tovin", () => Tovin.Model.Build(CreatureAnimators.Tovin), 1.7f),
         ("panther", () => Panther.Model.Build(CreatureAnimators.Panther), 1.2f),
+        ("hero car", () => HeroCarModel.Model.Build(), 2.2f),
+        ("parked hatchback", () => ParkedCarModel.Of(ParkedCarStyle.Hatchback, Palette.Teal).Build(), 2.1f),
+        ("parked saloon", () => ParkedCarModel.Of(ParkedCarStyle.Saloon, Palette.Terracotta).Build(), 2.2f),
+        ("parked van", () => ParkedCarModel.Of(ParkedCarStyle.Van, Palette.Sand).Build(), 2.3f),
+        ("parked pickup", () => ParkedCarModel.Of(ParkedCarStyle.Pickup, Palette.Red).Build(), 2.3f),
+        ("quad bike", () => QuadBikeModel.Of(Palette.Gold).Build(), 1.5f),
+        ("helicopter", () => HelicopterModel.Model.Build(), 3.2f),
+        ("hover bike", () => HoverBikeModel.Model.Build(), 1.6f),
     };
 
     private static Node? camera, beside;

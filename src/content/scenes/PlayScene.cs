@@ -22,6 +22,7 @@ public static class PlayScene
         var plan = CityPlan.Create();
         scene.Add(CityBuilder.Build(plan));
         scene.Add(Colliders(plan));
+        scene.Add(ParkedVehicles.Build(plan));
 
         var game = new GameManager();
         var hud = PlayHud.Build(("Robot", Icons.Robot));
