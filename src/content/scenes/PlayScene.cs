@@ -19,6 +19,8 @@ public static class PlayScene
     public static void Build(Scene scene)
     {
         RenderSettings.Atmosphere = CityAtmosphere.Afternoon();
+        // The music renders on other threads while the city is built.
+        PlaySoundRig.Prepare();
         var plan = CityPlan.Create();
         scene.Add(CityBuilder.Build(plan));
         scene.Add(Colliders(plan));
@@ -56,29 +58,7 @@ public static class PlayScene
             Watched = new[] { hero },
         }));
 
-        var music = new Node("BGM").With(new AudioSource { Clip = Music.Menu, Loop = true, PlayOnEnable = true, Bus = "Music", Volume = 0.35f });
-        var sad = new Node("SadBGM").With(new AudioSource { Clip = Music.Loading, Loop = true, PlayOnEnable = true, Bus = "Music", Volume = 0.5f }).With(new ignoreAudioPlayer());
-        sad.SetActive(false);
-        var sounds = new Node("SoundManager");
-        var effects = new AudioSource { Bus = "Effects" };
-        var steps = new AudioSource { Bus = "Effects", Volume = 0.6f };
-        sounds.With(effects);
-        var stepNode = new Node("footsteps").With(steps);
-        sounds.Add(stepNode);
-        sounds.With(new SoundManager
-        {
-            AudioPlayer = effects,
-            PlayerRunAudiosource = steps,
-            ButtonClickSound = Sounds.Click,
-            RobotJumbSound = Sounds.Whoosh,
-            Countersound = Sounds.Coin,
-            PickupSound = Sounds.Popup,
-            BGM = music,
-            SadBGM = sad,
-            GameplayMusic = new Node("GameplayMusic").With(new AudioSource { Bus = "Music" }).Hidden(),
-            BossEntryMusic = new Node("BossEntryMusic").Hidden(),
-        });
-        scene.Add(music, sad, sounds);
+        scene.Add(PlaySoundRig.Build(hero));
 
         Node pause = null!;
         pause = Widgets.Dialog("Paused",
