@@ -19,8 +19,6 @@ public static class PlayScene
     public static void Build(Scene scene)
     {
         RenderSettings.Atmosphere = CityAtmosphere.Afternoon();
-        // The music renders on other threads while the city is built.
-        PlaySoundRig.Prepare();
         var plan = CityPlan.Create();
         scene.Add(CityBuilder.Build(plan));
         scene.Add(Colliders(plan));

@@ -18,13 +18,16 @@ public static class PlaySoundRig
     private const float FootstepVolume = 0.6f;
     private const float PromptVolume = 0.7f;
 
-    /// <summary>Starts rendering the city's music and effects on other threads, so they are ready, or nearly, by the time the scene asks for them.</summary>
-    public static void Prepare()
+    /// <summary>
+    /// Starts rendering the city's music and effects on another thread, the street music first, so that they are
+    /// ready, or nearly, when the open world is built; a clip asked for sooner is waited for, never built twice.
+    /// </summary>
+    public static Task Prepare() => Task.Run(() =>
     {
-        foreach (var (_, clip) in PlayMusic.Loops.Concat(PlayMusic.Jingles).Concat(PlaySounds.All))
-            Task.Run(() => _ = clip());
-        Task.Run(() => (_, _) = (PlaySounds.MaleDialogs, PlaySounds.FemaleDialogs));
-    }
+        foreach (var (_, clip) in PlayMusic.Loops.Concat(PlayMusic.Jingles).Concat(PlaySounds.All)) _ = clip();
+        _ = PlaySounds.MaleDialogs;
+        _ = PlaySounds.FemaleDialogs;
+    });
 
     /// <summary>The "SoundManager" object with its music under it; <paramref name="hero"/> gets the listener that turns its footfalls into steps.</summary>
     public static Node Build(Node hero)
@@ -36,8 +39,8 @@ public static class PlaySoundRig
         var bgm = Music("BGM", PlayMusic.City, StreetMusicVolume, shown: true);
         // Death turns the listener down to nothing; the sad music must still be heard over it.
         var sad = Music("SadBGM", PlayMusic.Sad, SadMusicVolume).With(new ignoreAudioPlayer());
-        // Its clip and volume are given each time quest music starts.
-        var gameplay = Music("GameplayMusic", null, 1f);
+        // The sound manager gives it its clip and volume again each time quest music starts.
+        var gameplay = Music("GameplayMusic", PlayMusic.Quest, SoundManager.GameplayMusicVolume);
         var boss = Music("BossEntryMusic", PlayMusic.Boss, BossMusicVolume);
         var accomplished = Jingle("MissionAccomplishedSound", PlayMusic.Accomplished, JingleVolume);
         var victory = Jingle("VictorySound", PlayMusic.Victory, JingleVolume);
@@ -90,7 +93,7 @@ public static class PlaySoundRig
     }
 
     /// <summary>A looping piece that plays while its object is shown.</summary>
-    private static Node Music(string name, AudioClip? clip, float volume, bool shown = false)
+    private static Node Music(string name, AudioClip clip, float volume, bool shown = false)
     {
         var node = new Node(name).With(new AudioSource { Clip = clip, Loop = true, PlayOnEnable = true, Bus = Mixer.MusicBus, Volume = volume });
         return shown ? node : node.Hidden();

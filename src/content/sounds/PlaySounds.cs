@@ -134,15 +134,31 @@ public static class PlaySounds
     /// <summary>A body blow: a sine whose pitch drops fast, the weight of anything heavy landing.</summary>
     private static SynthTone Thump(float at, float fromHz, float toHz, float decay, float gain, float drive = 0.2f) => new()
     {
-        Wave = SynthWave.Sine, At = at, Length = 0.01f, Hz = fromHz, ToHz = toHz, SweepSeconds = decay * 0.5f, SweepCurve = 2.5f,
-        Gain = gain, Envelope = new SynthEnvelope(0.001f, decay, 0f, 0.03f), Drive = drive,
+        Wave = SynthWave.Sine,
+        At = at,
+        Length = 0.01f,
+        Hz = fromHz,
+        ToHz = toHz,
+        SweepSeconds = decay * 0.5f,
+        SweepCurve = 2.5f,
+        Gain = gain,
+        Envelope = new SynthEnvelope(0.001f, decay, 0f, 0.03f),
+        Drive = drive,
     };
 
     /// <summary>A burst of filtered noise: grit, cracks, air.</summary>
     private static SynthTone Burst(float at, float decay, float gain, SynthFilterKind filter, float cutoff, uint seed, float? cutoffTo = null, float resonance = 0.9f) => new()
     {
-        Wave = SynthWave.Noise, At = at, Length = 0.005f, Gain = gain, Envelope = SynthEnvelope.Hit(decay),
-        Filter = filter, Cutoff = cutoff, CutoffTo = cutoffTo, Resonance = resonance, Seed = seed,
+        Wave = SynthWave.Noise,
+        At = at,
+        Length = 0.005f,
+        Gain = gain,
+        Envelope = SynthEnvelope.Hit(decay),
+        Filter = filter,
+        Cutoff = cutoff,
+        CutoffTo = cutoffTo,
+        Resonance = resonance,
+        Seed = seed,
     };
 
     /// <summary>
@@ -164,9 +180,26 @@ public static class PlaySounds
     {
         yield return new SynthTone
         {
-            Wave = SynthWave.Saw, At = at, Length = length, Hz = fromHz, ToHz = toHz, SweepSeconds = length, SweepCurve = 1.3f, Unison = 2, Detune = 0.15f, Width = 0.5f,
-            Gain = gain, Envelope = new SynthEnvelope(0.02f, 0.1f, 0.85f, 0.05f), Filter = SynthFilterKind.LowPass, Cutoff = fromHz * 3f, CutoffTo = toHz * 4f,
-            Resonance = 3.5f, TremoloHz = 30f, Tremolo = 0.35f, Drive = 0.25f, Seed = seed,
+            Wave = SynthWave.Saw,
+            At = at,
+            Length = length,
+            Hz = fromHz,
+            ToHz = toHz,
+            SweepSeconds = length,
+            SweepCurve = 1.3f,
+            Unison = 2,
+            Detune = 0.15f,
+            Width = 0.5f,
+            Gain = gain,
+            Envelope = new SynthEnvelope(0.02f, 0.1f, 0.85f, 0.05f),
+            Filter = SynthFilterKind.LowPass,
+            Cutoff = fromHz * 3f,
+            CutoffTo = toHz * 4f,
+            Resonance = 3.5f,
+            TremoloHz = 30f,
+            Tremolo = 0.35f,
+            Drive = 0.25f,
+            Seed = seed,
         };
         yield return new SynthTone { Wave = SynthWave.Square, At = at, Length = length, Hz = fromHz * 0.5f, ToHz = toHz * 0.5f, SweepSeconds = length, Gain = gain * 0.4f, Envelope = new SynthEnvelope(0.02f, 0.1f, 0.85f, 0.05f), Filter = SynthFilterKind.LowPass, Cutoff = 500f };
     }
@@ -246,9 +279,24 @@ public static class PlaySounds
         {
             b.Add(new SynthTone
             {
-                Wave = SynthWave.Saw, Length = length, Hz = fromHz, ToHz = toHz, SweepSeconds = length + 0.2f, SweepCurve = 0.8f, Gain = gain,
-                Envelope = new SynthEnvelope(0.02f, 0.2f, 0.75f, 0.25f), Filter = SynthFilterKind.BandPass, Cutoff = formant, CutoffTo = formant * 0.8f, Resonance = 4f,
-                Vibrato = 0.5f, VibratoHz = 7f, VibratoDelay = 0.1f, TremoloHz = 48f, Tremolo = 0.4f, Seed = seed,
+                Wave = SynthWave.Saw,
+                Length = length,
+                Hz = fromHz,
+                ToHz = toHz,
+                SweepSeconds = length + 0.2f,
+                SweepCurve = 0.8f,
+                Gain = gain,
+                Envelope = new SynthEnvelope(0.02f, 0.2f, 0.75f, 0.25f),
+                Filter = SynthFilterKind.BandPass,
+                Cutoff = formant,
+                CutoffTo = formant * 0.8f,
+                Resonance = 4f,
+                Vibrato = 0.5f,
+                VibratoHz = 7f,
+                VibratoDelay = 0.1f,
+                TremoloHz = 48f,
+                Tremolo = 0.4f,
+                Seed = seed,
             });
         }
         b.Add(Burst(0f, 0.05f, 0.25f, SynthFilterKind.BandPass, 3000f, seed + 1));
@@ -363,7 +411,7 @@ public static class PlaySounds
 
     private static AudioClip BuildAtm()
     {
-        var b = new SynthBuffer(1.6f, 2);
+        var b = new SynthBuffer(2.6f, 2);
         foreach (float at in new[] { 0f, 0.14f })
             b.Add(new SynthTone { Wave = SynthWave.Square, PulseWidth = 0.5f, At = at, Hz = 1760f, Length = 0.07f, Gain = 0.16f, Envelope = SynthEnvelope.Held(0.003f, 0.02f), Filter = SynthFilterKind.LowPass, Cutoff = 4000f });
         // The note counter: a motor's buzz with the flutter of paper going past.
