@@ -12,5 +12,7 @@ public static class GameContent
         Scenes.RegisterAll();
         Ads.AdsScreens.Register();
         Projectiles.Register();
+        // The city's music takes a few seconds to render: it does so while the start-up screens and the menu are up.
+        PlaySoundRig.Prepare();
     }
 }

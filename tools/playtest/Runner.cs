@@ -16,6 +16,7 @@ public sealed class Runner
     private readonly string scriptDir;
     private readonly string shotDir;
     private readonly List<Exception> exceptions = new();
+    private readonly HashSet<string> heard = new();
 
     public Runner(IFrameDriver driver, string scriptDir, string shotDir)
     {
@@ -23,6 +24,7 @@ public sealed class Runner
         this.scriptDir = scriptDir;
         this.shotDir = shotDir;
         World.ExceptionRaised += (e, _) => exceptions.Add(e);
+        Mixer.ClipStarted += clip => heard.Add(clip.Name);
     }
 
     public TextWriter Out { get; set; } = Console.Out;
@@ -233,6 +235,9 @@ public sealed class Runner
                 break;
             case "noevent":
                 if (Analytics.Events.Contains(line.Arg(1))) throw new ScriptError(line, $"event {line.Arg(1)} was logged");
+                break;
+            case "sound":
+                if (!heard.Contains(line.Arg(1))) throw new ScriptError(line, $"no clip named \"{line.Arg(1)}\" has played");
                 break;
             case "text":
                 if (!ScreenReader.HasText(line.Arg(1))) throw new ScriptError(line, $"\"{line.Arg(1)}\" is not on screen");

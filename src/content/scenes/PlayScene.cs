@@ -57,29 +57,7 @@ public static class PlayScene
             Watched = new[] { hero },
         }));
 
-        var music = new Node("BGM").With(new AudioSource { Clip = Music.Menu, Loop = true, PlayOnEnable = true, Bus = "Music", Volume = 0.35f });
-        var sad = new Node("SadBGM").With(new AudioSource { Clip = Music.Loading, Loop = true, PlayOnEnable = true, Bus = "Music", Volume = 0.5f }).With(new ignoreAudioPlayer());
-        sad.SetActive(false);
-        var sounds = new Node("SoundManager");
-        var effects = new AudioSource { Bus = "Effects" };
-        var steps = new AudioSource { Bus = "Effects", Volume = 0.6f };
-        sounds.With(effects);
-        var stepNode = new Node("footsteps").With(steps);
-        sounds.Add(stepNode);
-        sounds.With(new SoundManager
-        {
-            AudioPlayer = effects,
-            PlayerRunAudiosource = steps,
-            ButtonClickSound = Sounds.Click,
-            RobotJumbSound = Sounds.Whoosh,
-            Countersound = Sounds.Coin,
-            PickupSound = Sounds.Popup,
-            BGM = music,
-            SadBGM = sad,
-            GameplayMusic = new Node("GameplayMusic").With(new AudioSource { Bus = "Music" }).Hidden(),
-            BossEntryMusic = new Node("BossEntryMusic").Hidden(),
-        });
-        scene.Add(music, sad, sounds);
+        scene.Add(PlaySoundRig.Build(hero));
 
         Node pause = null!;
         pause = Widgets.Dialog("Paused",

@@ -171,11 +171,12 @@ public sealed class SoundManager : Component
         BGM.SetActive(true);
     }
 
-    /// <summary>Called every frame of a count-up: the loop restarts each frame, as the counter asks it to.</summary>
+    /// <summary>Called every frame of a count-up: the loop starts once and runs on, since restarting it each frame would only ever sound its first frame.</summary>
     public void PlayCoinCounter(bool play)
     {
         if (play)
         {
+            if (ReferenceEquals(AudioPlayer.Clip, Countersound) && AudioPlayer.IsPlaying) return;
             AudioPlayer.Clip = Countersound;
             AudioPlayer.Play();
         }

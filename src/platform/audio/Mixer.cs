@@ -69,6 +69,9 @@ public static class Mixer
     /// <summary>Frames mixed since start-up, by the device or by a test.</summary>
     public static long FramesRendered { get; private set; }
 
+    /// <summary>Raised on the game thread as each clip starts, main or one-shot, for tools that check what was heard.</summary>
+    public static event Action<AudioClip>? ClipStarted;
+
     public static float MasterVolume
     {
         get => masterVolume;
@@ -153,11 +156,12 @@ public static class Mixer
 
     internal static void PlayMain(AudioSource s)
     {
+        AudioClip? clip;
         lock (Gate)
         {
             // A restart fades the old voice out and starts a fresh one, so restarting never clicks.
             MainVoice(s)?.Release();
-            var clip = s.Clip;
+            clip = s.Clip;
             if (clip is null || !s.IsActiveAndEnabled || clip.Samples.Length == 0) return;
             var v = Allocate();
             v.Start(s, clip, isMain: true, SafePitch(s.Pitch), 1f, ++serial);
@@ -165,6 +169,7 @@ public static class Mixer
             v.GainLeft = v.TargetLeft;
             v.GainRight = v.TargetRight;
         }
+        ClipStarted?.Invoke(clip);
     }
 
     internal static void StopMain(AudioSource s)
@@ -192,6 +197,7 @@ public static class Mixer
             v.GainLeft = v.TargetLeft;
             v.GainRight = v.TargetRight;
         }
+        ClipStarted?.Invoke(clip);
     }
 
     internal static void StopAll(AudioSource s)
