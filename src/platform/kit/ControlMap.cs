@@ -27,6 +27,13 @@ public static class ControlMap
     // The flight buttons that drive the "UpDown" axis.
     public const string FlyUp = "FlyUp";
     public const string FlyDown = "FlyDown";
+    // The car's pedals and buttons.
+    public const string Gas = "Gas";
+    public const string Brake = "Brake";
+    public const string SteerLeft = "SteerLeft";
+    public const string SteerRight = "SteerRight";
+    public const string Handbrake = "Handbrake";
+    public const string Boost = "Boost";
 
     /// <summary>Look axis units per window pixel of mouse motion.</summary>
     public const float MouseLookPerPixel = 0.1f;
@@ -71,6 +78,16 @@ public static class ControlMap
         new("RunMizzileAttackInput", ControlSource.Key, Key.D0),
         new("AttractionAttackInput", ControlSource.Key, Key.G),
         new("ChangeCloth", ControlSource.Key, Key.T),
+        new(Gas, ControlSource.Key, Key.W),
+        new(Gas, ControlSource.Key, Key.Up),
+        new(Brake, ControlSource.Key, Key.S),
+        new(Brake, ControlSource.Key, Key.Down),
+        new(SteerLeft, ControlSource.Key, Key.A),
+        new(SteerLeft, ControlSource.Key, Key.Left),
+        new(SteerRight, ControlSource.Key, Key.D),
+        new(SteerRight, ControlSource.Key, Key.Right),
+        new(Handbrake, ControlSource.Key, Key.Space),
+        new(Boost, ControlSource.Key, Key.LeftShift),
         new(Map, ControlSource.Key, Key.M),
         new(Pause, ControlSource.Key, Key.Escape),
         new(Shop, ControlSource.Key, Key.B),

@@ -114,10 +114,19 @@ public sealed class Rigidbody : Component
         if (isKinematic || !IsFinite(torque)) return;
         var b = EnsureBody();
         bool perMass = mode is ForceMode.Force or ForceMode.Impulse;
-        var turn = perMass ? PhysicsMath.N(JVector.Transform(PhysicsMath.J(torque), b.InverseInertia)) : torque;
+        var turn = perMass ? PhysicsMath.N(WorldInverseInertia(b, PhysicsMath.J(torque))) : torque;
         if (mode is ForceMode.Force or ForceMode.Acceleration) pendingTorque += turn;
         else AngularVelocity = Cap(AngularVelocity + turn);
         b.SetActivationState(true);
+    }
+
+    /// <summary>The spin a world-axis torque gives: the library keeps the inverse inertia in the body's own axes, so the torque is turned into them and back.</summary>
+    private static JVector WorldInverseInertia(JBody b, JVector torque)
+    {
+        var q = b.Orientation;
+        var local = JVector.ConjugatedTransform(torque, q);
+        var spin = JVector.Transform(local, b.InverseInertia);
+        return JVector.Transform(spin, q);
     }
 
     /// <summary>Pushes away from <paramref name="centre"/>, weaker with distance, none beyond <paramref name="radius"/> (0: no fall-off); the push starts <paramref name="upwardsModifier"/> below the centre, so it lifts.</summary>
