@@ -10,6 +10,9 @@ public sealed partial class GameManager
     public Material? PickableCarmatis;
     public Texture? tex;
     public Node? CarStopCollider;
+    public VirtualButton? gasButton;
+    /// <summary>The engine's loudest once a frozen car form is freed again.</summary>
+    public const float FreedEngineVolume = 0.4f;
     public bool isTransforming;
     public Node? PickabeleQuestOnOFF;
     public Node? PickabeleCarsOnOFF;
@@ -25,8 +28,30 @@ public sealed partial class GameManager
     {
         var form = Forms.CurrentAcivePlayer;
         if (form is not (Players.Car or Players.PickableCar or Players.PickableCarATV)) return;
+        var active = Forms.Active;
         CarStopCollider?.SetActive(onOff);
-        if (Forms.Active.PlayerModel?.Get<Rigidbody>() is { } body) body.IsKinematic = onOff;
+        if (active.PlayerModel?.Get<Rigidbody>() is { } body) body.IsKinematic = onOff;
+        if (active.PlayerModel?.Get<CarController>() is { } car)
+        {
+            car.GasInput = 0;
+            car.HandbrakeInput = 1;
+            car.BrakeInput = 1;
+            car.EngineSpeed = 0;
+            car.ResetCar();
+            car.MaxEngineVolume = onOff ? 0f : FreedEngineVolume;
+        }
+        active.PlayerControles?.GetInChildren<CarMobileInputs>(includeHidden: true)?.ResetInputs();
+    }
+
+    /// <summary>Holds or lets go of the gas, for a car control bound to it.</summary>
+    public void NosPressed(bool nosOn)
+    {
+        if (gasButton != null)
+        {
+            if (nosOn) gasButton.Registry.Press(gasButton.ButtonName);
+            else gasButton.Registry.Release(gasButton.ButtonName);
+        }
+        if (Forms.Active.PlayerModel?.Get<CarController>() is { } car) car.GasInput = nosOn ? 1 : 0;
     }
 
     private static ServerGameData Remote => QuillmereDataManager.Instance._ServerGameData;

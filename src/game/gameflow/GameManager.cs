@@ -161,7 +161,12 @@ public sealed partial class GameManager : Component
     public void ActivateGun(int _CurrentGun) => CurrentGun = _CurrentGun;
 
     /// <summary>Lets go of every virtual axis and button the forms' touch controls may still hold.</summary>
-    public void DisableAllAxis() => TouchInput.ReleaseAll();
+    public void DisableAllAxis()
+    {
+        TouchInput.ReleaseAll();
+        Forms.PlayerData[(int)Players.Car].PlayerControles?.GetInChildren<CarMobileInputs>(includeHidden: true)?.ResetInputs();
+        Forms.PlayerData[(int)Players.Tovin].PlayerModel?.Get<BullController>()?.ResetBullInputs();
+    }
 
     public void DisbaleButtonsInput() => OnDisableAbility?.Invoke();
 
