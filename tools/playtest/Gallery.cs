@@ -13,7 +13,6 @@ public static class Gallery
 {
     private const int CellWidth = 640, CellHeight = 480;
 
-    /// <summary>The models to turn round, by name.</summary>
     /// <summary>The models to turn round, by name, and how far back the camera stands (1 frames the hero).</summary>
     private static readonly (string Name, Func<Node> Build, float View)[] Models =
     {
@@ -28,6 +27,9 @@ public static class Gallery
         ("quad bike", () => QuadBikeModel.Of(Palette.Gold).Build(), 1.5f),
         ("helicopter", () => HelicopterModel.Model.Build(), 3.2f),
         ("hover bike", () => HoverBikeModel.Model.Build(), 1.6f),
+        ("crocodile", () => Crocodile.Model.Build(CreatureAnimators.Crocodile), 1.3f),
+        ("eagel", () => Eagel.Model.Build(FlyerAnimators.Eagel), 1.5f),
+        ("dragon", () => Dragon.Model.Build(FlyerAnimators.Dragon), 3.2f),
     };
 
     private static Node? camera, beside;
@@ -84,6 +86,9 @@ public static class Gallery
                 if (model.Get<Animator>() is { Controller: { } controller } animator)
                     foreach (var state in controller.BaseLayer.States)
                     {
+                        // A winged form left flying would take straight off again from its landing and its perch.
+                        if (controller.Parameter(FlyerAnimators.FlyingParameter) is not null)
+                            animator.SetBool(FlyerAnimators.FlyingParameter, state.Name is not (FlyerAnimators.LandState or FlyerAnimators.PerchState));
                         animator.Play(state.Name);
                         model.LocalRotation = Mathx.Euler(0, 210, 0);
                         var strip = new List<string>();

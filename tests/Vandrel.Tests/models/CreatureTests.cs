@@ -6,18 +6,42 @@ using Xunit;
 
 namespace Vandrel.Tests.Models;
 
-/// <summary>The animal forms: each builds with its bones inside its triangle budget, its clips sample soundly, and its walk keeps bearing feet planted.</summary>
+/// <summary>
+/// The animal and winged forms: each builds with its bones inside its triangle budget and its clips sample soundly;
+/// a walk keeps bearing feet planted, and a wing beat swings the tips through a full stroke from wings that fold at rest.
+/// </summary>
 public class CreatureTests
 {
-    private sealed record Form(CreatureModel Model, AnimatorController Controller, BeastFrame Frame, AnimationClip Walk, CreatureGait Gait, float Speed);
+    private sealed record Form(CreatureModel Model, AnimatorController Controller, int Clips);
 
-    private static readonly Dictionary<string, Form> Forms = new()
+    private sealed record Walker(CreatureModel Model, AnimatorController Controller, BeastFrame Frame, AnimationClip Walk, CreatureGait Gait, float Speed);
+
+    private sealed record Flyer(CreatureModel Model, AnimatorController Controller, FlyerFrame Frame, AnimationClip Flap, AnimationClip Perch, float MinSpan, float MaxSpan);
+
+    private static readonly Dictionary<string, Walker> Walkers = new()
     {
         ["tovin"] = new(Tovin.Model, CreatureAnimators.Tovin, Tovin.Frame, TovinClips.Walk, TovinClips.WalkGait, TovinClips.WalkSpeed),
         ["panther"] = new(Panther.Model, CreatureAnimators.Panther, Panther.Frame, PantherClips.Walk, PantherClips.WalkGait, PantherClips.WalkSpeed),
+        ["crocodile"] = new(Crocodile.Model, CreatureAnimators.Crocodile, Crocodile.Frame, CrocodileClips.Walk, CrocodileClips.WalkGait, CrocodileClips.WalkSpeed),
     };
 
+    private static readonly Dictionary<string, Flyer> Flyers = new()
+    {
+        // Wide enough to carry the hero's look in the air; the dragon larger still.
+        ["eagel"] = new(Eagel.Model, FlyerAnimators.Eagel, Eagel.Frame, EagelClips.Flap, EagelClips.Perch, 4f, 5f),
+        ["dragon"] = new(Dragon.Model, FlyerAnimators.Dragon, Dragon.Frame, DragonClips.Flap, DragonClips.Perch, 6.5f, 10f),
+    };
+
+    private static readonly Dictionary<string, Form> Forms =
+        Walkers.ToDictionary(w => w.Key, w => new Form(w.Value.Model, w.Value.Controller, 8))
+            .Concat(Flyers.ToDictionary(f => f.Key, f => new Form(f.Value.Model, f.Value.Controller, 6)))
+            .ToDictionary(p => p.Key, p => p.Value);
+
     public static TheoryData<string> Names => new(Forms.Keys);
+
+    public static TheoryData<string> WalkerNames => new(Walkers.Keys);
+
+    public static TheoryData<string> FlyerNames => new(Flyers.Keys);
 
     [Theory]
     [MemberData(nameof(Names))]
@@ -45,7 +69,7 @@ public class CreatureTests
         var form = Forms[name];
         var model = form.Model.Build(form.Controller);
         var clips = form.Controller.Clips().ToList();
-        Assert.True(clips.Count >= 7);
+        Assert.True(clips.Count >= form.Clips);
         foreach (var clip in clips)
             for (int f = 0; f <= 30; f++)
             {
@@ -56,10 +80,10 @@ public class CreatureTests
     }
 
     [Theory]
-    [MemberData(nameof(Names))]
+    [MemberData(nameof(WalkerNames))]
     public void WalkingFeetStandStillOnTheGroundWhileTheyBearWeight(string name)
     {
-        var form = Forms[name];
+        var form = Walkers[name];
         var model = form.Model.Build(form.Controller);
         var legs = form.Frame.Legs;
         const float Step = 1f / 60f;
@@ -81,5 +105,52 @@ public class CreatureTests
             }
         }
         Assert.True(checkedFrames > 40);
+    }
+
+    [Theory]
+    [MemberData(nameof(FlyerNames))]
+    public void AWingBeatSwingsTheTipsThroughAFullStrokeAndSoundsOnce(string name)
+    {
+        var form = Flyers[name];
+        var model = form.Model.Build(form.Controller);
+        var renderer = model.Require<SkinnedMeshRenderer>();
+        int tip = form.Model.Rig[FlyerBones.LeftWingTip].Index, rightTip = form.Model.Rig[FlyerBones.RightWingTip].Index;
+        var mirrored = form.Frame.WingTipEnd * new Vector3(-1, 1, 1);
+        float lowest = float.MaxValue, highest = float.MinValue;
+        for (int f = 0; f < 40; f++)
+        {
+            HeroRobotTests.Pose(model, form.Flap, form.Flap.Length * f / 40f);
+            var shoulder = model.FindDeep(FlyerBones.LeftWing)!.Position;
+            var left = Rig.Skin(renderer, model, form.Frame.WingTipEnd, tip);
+            var right = Rig.Skin(renderer, model, mirrored, rightTip);
+            // Both wings beat together.
+            Assert.True(MathF.Abs(left.Y - right.Y) < 0.02f && MathF.Abs(left.X + right.X) < 0.02f, $"frame {f}: {left} against {right}");
+            float angle = MathF.Atan2(left.Y - shoulder.Y, shoulder.X - left.X) * Mathx.Rad2Deg;
+            lowest = MathF.Min(lowest, angle);
+            highest = MathF.Max(highest, angle);
+        }
+        Assert.True(highest > 30 && lowest < -20 && highest - lowest > 70, $"the tip swings from {lowest:0} to {highest:0} degrees");
+        Assert.InRange(form.Frame.Wingspan, form.MinSpan, form.MaxSpan);
+        Assert.Single(form.Flap.Events, e => e.Name == FlyerMoves.WingsSoundEvent);
+    }
+
+    [Theory]
+    [MemberData(nameof(FlyerNames))]
+    public void PerchedTheWingsFoldAgainstTheBodyAndTheFeetStand(string name)
+    {
+        var form = Flyers[name];
+        var model = form.Model.Build(form.Controller);
+        var renderer = model.Require<SkinnedMeshRenderer>();
+        int tip = form.Model.Rig[FlyerBones.LeftWingTip].Index;
+        float halfSpan = form.Frame.Wingspan / 2;
+        for (int f = 0; f < 10; f++)
+        {
+            HeroRobotTests.Pose(model, form.Perch, form.Perch.Length * f / 10f);
+            var end = Rig.Skin(renderer, model, form.Frame.WingTipEnd, tip);
+            Assert.True(MathF.Abs(end.X) < halfSpan * 0.35f, $"frame {f}: the tip stands out at {end}");
+            Assert.True(end.Y > 0, $"frame {f}: the tip drags on the ground at {end}");
+            var foot = model.FindDeep(FlyerBones.LeftFoot)!.Position;
+            Assert.True(Vector3.Distance(foot, form.Frame.Ankle) < 0.02f, $"frame {f}: the foot stands at {foot}, not {form.Frame.Ankle}");
+        }
     }
 }

@@ -2,7 +2,7 @@ using Vandrel.Platform;
 
 namespace Vandrel.Content.Clips;
 
-// The four-legged forms' controllers (tovin, panther). Parameters and who sets them:
+// The four-legged forms' controllers (tovin, crocodile, panther). Parameters and who sets them:
 //
 //   Speed    float    the animal's controller, every physics step: 1 while the stick is pushed past a tenth, else 0;
 //                     between, the walk (0.5) mixes in. Its clips keep their feet planted at their own paces
@@ -12,7 +12,8 @@ namespace Vandrel.Content.Clips;
 //   Death    trigger  the animal's death
 //
 // States played by name: "Movement" (idle, walk and run by "Speed"; what a reset run returns to), "RunFast" (the sprint),
-// "TovinJump" (the tovin's leap), "SnakeJump" (the panther's pounce), "JumpBothLegs" (rear and smash).
+// "TovinJump" (the tovin's leap, and the crocodile's lunge: its controller runs with the panther's flag off, so it plays
+// this name), "SnakeJump" (the panther's pounce), "JumpBothLegs" (rear and smash).
 // Clip events: "SmashNow" (the hit lands: show the smash zone), "JumpBoolFalse" (the move is over: hide it, free the stick),
 // "RunSound_play" (each stride of the sprint), "RunSound" (footfalls).
 
@@ -39,9 +40,13 @@ public static class CreatureAnimators
 
     private static readonly Lazy<AnimatorController> tovin = new(() => Beast("Tovin", TovinClips.All, TovinJumpState));
 
+    private static readonly Lazy<AnimatorController> crocodile = new(() => Beast("Crocodile", CrocodileClips.All, TovinJumpState));
+
     private static readonly Lazy<AnimatorController> panther = new(() => Beast("Panther", PantherClips.All, SnakeJumpState));
 
     public static AnimatorController Tovin => tovin.Value;
+
+    public static AnimatorController Crocodile => crocodile.Value;
 
     public static AnimatorController Panther => panther.Value;
 

@@ -9,7 +9,7 @@ public static class CreaturePalette
     public static readonly Color Amber = new(1f, 0.55f, 0.12f);
     public static readonly Color Bronze = new(0.55f, 0.36f, 0.2f);
 
-    /// <summary>The crocodile's swamp green plates and lime lights.</summary>
+    /// <summary>The crocodile's swamp green crest and lime lights.</summary>
     public static readonly Color Moss = new(0.2f, 0.42f, 0.3f);
     public static readonly Color Lime = new(0.62f, 1f, 0.3f);
 
@@ -20,7 +20,7 @@ public static class CreaturePalette
     /// <summary>The eagle's gold beak, talons and trim.</summary>
     public static readonly Color Gold = new(1f, 0.78f, 0.25f);
 
-    /// <summary>The dragon's crimson plates and ember glow.</summary>
+    /// <summary>The dragon's crimson spines and horn tips, its ember glow and the dark red of its wing membranes.</summary>
     public static readonly Color Crimson = new(0.7f, 0.1f, 0.12f);
     public static readonly Color Ember = new(1f, 0.35f, 0.1f);
     public static readonly Color Membrane = new(0.32f, 0.1f, 0.16f);

@@ -101,4 +101,25 @@ public static class CreatureParts
         using (b.At(Vector3.Zero, 90, 0, 0))
             b.Paint(color, glow).Extrude(outline, thickness, thickness * 0.3f);
     }
+
+    /// <summary>A thin sheet seen from both sides (a wing's membrane), through corners that lie round a flat convex outline.</summary>
+    public static void Panel(this MeshBuilder b, Color color, Vector3 up, params Vector3[] corners)
+    {
+        b.Paint(color);
+        var lift = Vector3.Normalize(up) * 0.006f;
+        b.Face(corners.Select(c => c + lift).ToArray(), up);
+        b.Face(corners.Select(c => c - lift).ToArray(), -up);
+    }
+
+    /// <summary>A fan of feathers from one root, their yaws spread evenly from <paramref name="firstYaw"/> to <paramref name="lastYaw"/>, lengths likewise; colours alternate.</summary>
+    public static void Fan(this MeshBuilder b, Vector3 root, int count, float firstYaw, float lastYaw, float firstLength, float lastLength, float width, Color one, Color other)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            float u = count == 1 ? 0 : i / (count - 1f);
+            // Each feather sits a little over the one before, as a wing's do.
+            var at = root + new Vector3(0, 0.008f * i, 0);
+            b.Vane(at, firstYaw + (lastYaw - firstYaw) * u, firstLength + (lastLength - firstLength) * u, width, width * 0.7f, 0.02f, i % 2 == 0 ? one : other);
+        }
+    }
 }

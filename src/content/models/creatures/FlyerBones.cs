@@ -9,6 +9,7 @@ public static class FlyerBones
     public const string Head = "Head";
     public const string Jaw = "Jaw";
     public const string Tail = "Tail";
+    public const string TailMid = "TailMid";
     public const string TailTip = "TailTip";
 
     public const string LeftWing = "LeftWing";
