@@ -21,8 +21,6 @@ public static class HeroGrounding
     public static Node Build(CityPlan plan, Node hero)
     {
         var feet = new Node("feet") { Layer = hero.Layer };
-        // A body of its own that the hero carries, so the sensor adds nothing to the hero's own body.
-        feet.With(new Rigidbody { IsKinematic = true, UseGravity = false });
         feet.With(new SphereCollider { Radius = FootRadius, Center = new Vector3(0, FootRadius - FootReach, 0), IsTrigger = true });
         feet.With(new PlayerIsGroundedCheck());
         hero.Add(feet);

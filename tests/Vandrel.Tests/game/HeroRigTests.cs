@@ -19,7 +19,7 @@ public class HeroRigTests
             s.Add(new Node("kerb") { Tag = "Env", LocalPosition = new Vector3(3.9f, -0.5f, 0) }.With(new BoxCollider { Size = new Vector3(4, 1, 4), IsTrigger = true }));
             s.Add(new Node("wall") { Tag = "Buildings", LocalPosition = new Vector3(0, 0.5f, 3f) }.With(new BoxCollider { Size = new Vector3(4, 1, 1) }));
             hero = new Node("hero") { LocalPosition = new Vector3(0, 3, 0) }.With(new Rigidbody { IsKinematic = true });
-            var foot = new Node("feet").With(new Rigidbody { IsKinematic = true }).With(new SphereCollider { Radius = 0.25f, Center = new Vector3(0, 0.1f, 0), IsTrigger = true });
+            var foot = new Node("feet").With(new SphereCollider { Radius = 0.25f, Center = new Vector3(0, 0.1f, 0), IsTrigger = true });
             foot.With(feet = new PlayerIsGroundedCheck());
             hero.Add(foot);
             s.Add(hero);
