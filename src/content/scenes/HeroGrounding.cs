@@ -9,10 +9,10 @@ namespace Vandrel.Content;
 public static class HeroGrounding
 {
     /// <summary>The foot sphere reaches this far under the soles.</summary>
-    private const float FootReach = 0.15f;
+    private const float FootReach = 0.3f;
     private const float FootRadius = 0.25f;
-    /// <summary>A pad sits this far under its roof; it is a trigger too, so no body ever touches it and only the foot trigger finds it.</summary>
-    private const float PadDepth = 0.02f;
+    /// <summary>A pad sits this far under its roof, deeper than anything standing on the roof ever sinks, so only the foot trigger reaches it.</summary>
+    private const float PadDepth = 0.2f;
     private const float PadThickness = 0.1f;
     /// <summary>Pads stop short of the walls, so a ray at a wall always meets the wall first.</summary>
     private const float PadInset = 0.05f;
@@ -34,7 +34,7 @@ public static class HeroGrounding
                 // On the hero's own layer, which every ground, glide, rope and camera cast skips: only the feet find a pad.
                 var pad = new Node("roof pad") { Tag = CityLayers.EnvTag, Layer = hero.Layer };
                 pad.LocalPosition = new Vector3(part.Center.X, part.Top - PadDepth - PadThickness * 0.5f, part.Center.Z);
-                pad.With(new BoxCollider { Size = size, IsTrigger = true });
+                pad.With(new BoxCollider { Size = size });
                 pads.Add(pad);
             }
         return pads;
