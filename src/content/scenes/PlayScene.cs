@@ -35,6 +35,9 @@ public static class PlayScene
         input.lashmarkCamera = camera.Require<RobotCameraController>();
         controller.cameraTrans = camera;
         scene.Add(hero, camera);
+        HeroStamina.Wire(hud, hero);
+        hud.Controls.Root.With(new DisableAllInputs());
+        scene.Add(HeroGrounding.Build(plan, hero), HarbourLife.Build(plan));
 
         scene.Add(new Node("AimLock").With(new AimLockController
         {
