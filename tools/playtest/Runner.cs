@@ -71,7 +71,8 @@ public sealed class Runner
                 Press(line, ParseKey(line, line.Arg(0)));
                 break;
             case "hold":
-                Hold(line, ParseKey(line, line.Arg(0)), line.Number_(1));
+                // "hold W+Shift 2" holds both together.
+                Hold(line.Arg(0).Split('+').Select(k => ParseKey(line, k)).ToArray(), line.Number_(1));
                 break;
             case "look":
                 Look(line.Number_(0), line.Number_(1));
@@ -178,11 +179,11 @@ public sealed class Runner
         Frames(2);
     }
 
-    private void Hold(ScriptLine line, Key k, float seconds)
+    private void Hold(Key[] keys, float seconds)
     {
-        Input.KeyDown(k);
+        foreach (var k in keys) Input.KeyDown(k);
         Frames(Math.Max(1, (int)MathF.Round(seconds * 60f)));
-        Input.KeyUp(k);
+        foreach (var k in keys) Input.KeyUp(k);
         driver.Frame();
     }
 
@@ -319,7 +320,9 @@ public sealed class Runner
         {
             sb.Append(CultureInfo.InvariantCulture, $"  hero: {hero.Name} at {hero.Position}");
             if (hero.Get<KTZ.RobotController>() is { } rc)
-                sb.Append(CultureInfo.InvariantCulture, $"  velocity {rc.mRidibody.Velocity}  grounded {rc.isGrounded} flying {rc.isFlying} gliding {rc.isGliding} climbing {rc.isClimbing} rope {rc.isRopeActive} gravity {rc.mRidibody.UseGravity}");
+                sb.Append(CultureInfo.InvariantCulture, $"  velocity {rc.mRidibody.Velocity}  grounded {rc.isGrounded} flying {rc.isFlying} gliding {rc.isGliding} climbing {rc.isClimbing} rope {rc.isRopeActive} gravity {rc.mRidibody.UseGravity}  action {rc.customAction}  state {rc.mAnimator.CurrentState}");
+            if (Physics.Raycast(hero.Position + Vector3.UnitY * 0.5f, -Vector3.UnitY, out var ground, 2f, ~(1 << hero.Layer)))
+                sb.Append(CultureInfo.InvariantCulture, $"  ground {ground.Collider?.Node.Name} at {ground.Point.Y:0.000}");
             sb.Append('\n');
         }
         sb.Append("  texts:");

@@ -10,6 +10,11 @@ public sealed class CheckGrounded : CharacterAbility
 
     /// <summary>The ray starts this far above the hero's feet.</summary>
     public const float RayLift = 0.1f;
+    /// <summary>
+    /// At its normal length the ray starts this far above the feet instead, so a kerb the capsule has begun to ride
+    /// is found and stepped onto; from lower down the ray would start inside the kerb, miss it, and pull the hero into it.
+    /// </summary>
+    public const float StepLift = 0.4f;
 
     public static event OnGrounded? onGroundedEvent;
 
@@ -21,12 +26,17 @@ public sealed class CheckGrounded : CharacterAbility
     {
         if (!isAbilityActive) return;
         var c = playerController;
-        var from = c.mTransform.Position + Vector3.UnitY * RayLift;
-        if (Physics.Raycast(from, -Vector3.UnitY, out var hit, c.groundCheckDistance, groundedLayerMask))
+        // A rising hero's short ray is left alone: it must not find the ground it is leaving.
+        float lift = c.groundCheckDistance >= c.m_OrigGroundCheckDistance ? StepLift : RayLift;
+        var from = c.mTransform.Position + Vector3.UnitY * lift;
+        if (Physics.Raycast(from, -Vector3.UnitY, out var hit, c.groundCheckDistance + lift - RayLift, groundedLayerMask))
         {
             c.groundNormal = hit.Normal;
             isGrounded = true;
             c.mTransform.Position = hit.Point;
+            // Standing on the ground ends any fall: the body must not keep gathering speed into it under the snap.
+            var v = c.mRidibody.Velocity;
+            if (v.Y < 0) c.mRidibody.Velocity = new Vector3(v.X, 0, v.Z);
         }
         else
         {
