@@ -4,7 +4,7 @@ using Vandrel.Platform;
 
 namespace Vandrel.Content.Forms;
 
-/// <summary>The car forms' effects as templates: the boost's jet flames and roar, the shots (bullet, missile, fireball) with their hits, and the scan that sweeps a parked car.</summary>
+/// <summary>The car forms' effects as templates: the boost's jet flames and roar, the shots (bullet, missile, fireball) with their hits.</summary>
 public static class CarEffects
 {
     /// <summary>Flight of the shots: speed in m/s and seconds out before they return.</summary>
@@ -183,20 +183,4 @@ public static class CarEffects
         Radius = 0.4f,
         Glow = 2.2f,
     }, new AudioSource { Clip = VehicleSounds.Blast, PlayOnEnable = true, Spatial = 1f, MaxDistance = 120f });
-
-    /// <summary>The scan a car form sweeps over a parked car before it takes it: a rising curtain of cyan light.</summary>
-    public static Node Scan() => Template("car scan", new ParticleSystem
-    {
-        RateOverTime = 160,
-        StartLifetime = new ValueRange(0.5f, 0.9f),
-        StartSpeed = new ValueRange(0.5f, 1.5f),
-        StartSize = new ValueRange(0.08f, 0.18f),
-        StartColor = Palette.Cyan,
-        StartColorAlt = Palette.White,
-        ColorOverLife = ColorRamp.Fade(Color.White, Palette.Cyan.WithAlpha(0)),
-        Shape = ParticleShape.Box,
-        BoxSize = new Vector3(2.4f, 5f, 0.2f),
-        GravityScale = -0.4f,
-        Glow = 2f,
-    });
 }

@@ -7,9 +7,6 @@ namespace Vandrel.Content.Forms;
 /// <summary>The hero's three car forms as rigs: its own armed car, the drivable copy of a parked car it took over, and the quad bike.</summary>
 public static class CarForms
 {
-    /// <summary>Seconds the car form's scan sweeps a parked car before the copy takes over.</summary>
-    public const float ScanSeconds = 2f;
-
     /// <summary>The hero's own car: quick and planted, with boost, guns, missiles and a fireball.</summary>
     public static readonly CarTuning CarHandling = new()
     {
@@ -74,13 +71,13 @@ public static class CarForms
     };
 
     /// <summary>The hero's car, its body under a parent of its own.</summary>
-    public static CarForm Car()
+    public static FormRig Car(FormContext ctx)
     {
-        var body = Body("Car", HeroCarModel.Model, CarHandling);
+        var body = Body("Car", HeroCarModel.Model, CarHandling, ctx.HeroLayer);
         var car = body.Require<CarController>();
         var weapons = Weapons(body);
         var panel = CarPanel.Build("Car controls", weapons, Tunes);
-        var camera = Camera("Car camera", body, CarHandling);
+        var camera = Camera("Car camera", body, CarHandling, ctx);
         Wire(body, car, panel, camera, CarHandling);
         var nos = new CarNosSystem { CarNosPrefab = CarEffects.Boost(new Vector3(-0.42f, 0.36f, -2.2f), new Vector3(0.42f, 0.36f, -2.2f)), LocalCarTransform = body, CarCamera = camera.Require<ChaseCamera>() };
         body.With(nos).With(new BoostEffectSwitch { Car = car, Nos = nos });
@@ -91,42 +88,38 @@ public static class CarForms
     }
 
     /// <summary>The drivable copy of a parked car; shown, it takes the look of the one just taken.</summary>
-    public static CarForm PickableCar() => Taken("PickableCar", ParkedCarModel.Of(ParkedCarStyle.Saloon, ParkedCarModel.Paints[0]), TakenCarHandling, Tunes);
+    public static FormRig PickableCar(FormContext ctx) => Taken("PickableCar", ParkedCarModel.Of(ParkedCarStyle.Saloon, ParkedCarModel.Paints[0]), TakenCarHandling, Tunes, ctx);
 
     /// <summary>The quad bike; shown, it takes the paint of the one just taken.</summary>
-    public static CarForm PickableCarATV() => Taken("PickableCarATV", QuadBikeModel.Of(QuadBikeModel.Paints[0]), QuadHandling, null);
+    public static FormRig PickableCarATV(FormContext ctx) => Taken("PickableCarATV", QuadBikeModel.Of(QuadBikeModel.Paints[0]), QuadHandling, null, ctx);
 
-    private static CarForm Taken(string name, VehicleModel model, CarTuning tuning, IReadOnlyList<(string Name, AudioClip Clip)>? tunes)
+    private static FormRig Taken(string name, VehicleModel model, CarTuning tuning, IReadOnlyList<(string Name, AudioClip Clip)>? tunes, FormContext ctx)
     {
-        var body = Body(name, model, tuning);
+        var body = Body(name, model, tuning, ctx.HeroLayer);
         body.With(new TakenCarLook { Tuning = tuning, Worn = model });
         var panel = CarPanel.Build(name + " controls", null, tunes);
-        var camera = Camera(name + " camera", body, tuning);
+        var camera = Camera(name + " camera", body, tuning, ctx);
         Wire(body, body.Require<CarController>(), panel, camera, tuning);
         return Form(body, camera, panel, null);
     }
 
-    private static CarForm Form(Node body, Node camera, CarPanel.Parts panel, Node? root)
+    private static FormRig Form(Node body, Node camera, CarPanel.Parts panel, Node? root)
     {
-        var scan = CarEffects.Scan();
-        scan.LocalPosition = new Vector3(0, 0.2f, 0);
-        scan.LocalRotation = Mathx.Euler(-90, 0, 0);
-        body.Add(scan);
         body.SetActive(false);
         camera.SetActive(false);
-        return new CarForm(new FormRig(body, camera, panel.Root, root), scan, ScanSeconds, panel.Crosshairs.Normal, panel.Crosshairs.Locked.Require<UiRect>());
+        return new FormRig(body, camera, panel.Root, root);
     }
 
     /// <summary>A car body: the hero's tag and layer, a rigid body, a collider, the controller and the model with its sprung wheels.</summary>
-    private static Node Body(string name, VehicleModel model, CarTuning t)
+    private static Node Body(string name, VehicleModel model, CarTuning t, int heroLayer)
     {
-        var body = new Node(name) { Tag = "Player", Layer = PlayScene.HeroLayer };
+        var body = new Node(name) { Tag = "Player", Layer = heroLayer };
         body.With(new Rigidbody { Mass = t.Mass, AngularDrag = 0.5f });
         // A slick body: a wall met at an angle slides the car along it instead of catching it.
         body.With(new BoxCollider { Material = new PhysicsMaterial { Friction = 0.1f, Bounciness = 0f } });
         body.With(new CarController
         {
-            GroundLayers = ~(1 << PlayScene.HeroLayer),
+            GroundLayers = ~(1 << heroLayer),
             TopSpeedKmh = t.TopSpeedKmh,
             DriveForce = t.DriveForce,
             BrakeForce = t.BrakeForce,
@@ -147,7 +140,7 @@ public static class CarForms
         return body;
     }
 
-    private static Node Camera(string name, Node body, CarTuning t)
+    private static Node Camera(string name, Node body, CarTuning t, FormContext ctx)
     {
         var node = new Node(name) { Tag = "MainCamera" };
         node.With(new Camera { FieldOfView = 62, Near = 0.15f, Far = 900f });
@@ -159,7 +152,7 @@ public static class CarForms
             LookHeight = 1f,
             PositionDamping = 10f,
             RotationDamping = 4f,
-            WallLayers = ~(1 << PlayScene.HeroLayer),
+            WallLayers = ctx.WallLayers,
         });
         return node;
     }

@@ -8,7 +8,7 @@ namespace Vandrel.Content.Forms;
 /// <summary>
 /// A car form's touch-control panel: steering bottom left with the radio above it, pedals, handbrake and boost bottom
 /// right, and the weapons beside them, each button with its key; the middle of the screen stays clear. It carries the
-/// driving inputs the car reads, the radio and the car's own pair of crosshairs.
+/// driving inputs the car reads and the radio.
 /// </summary>
 public static class CarPanel
 {
@@ -23,7 +23,7 @@ public static class CarPanel
     private const float Gap = 26f;
 
     /// <summary>What the car and its add-ons are wired to.</summary>
-    public sealed record Parts(Node Root, CarMobileInputs Inputs, CarRadioScript? Radio, Label? TuneName, HudCrosshairs Crosshairs);
+    public sealed record Parts(Node Root, CarMobileInputs Inputs, CarRadioScript? Radio, Label? TuneName);
 
     /// <summary>The panel; <paramref name="weapons"/> gets the fire buttons, whose fireball button shoots through it, and <paramref name="tunes"/> a radio.</summary>
     public static Parts Build(string name, CarWeaponSystem? weapons, IReadOnlyList<(string Name, AudioClip Clip)>? tunes)
@@ -80,10 +80,8 @@ public static class CarPanel
             root.With(radio);
         }
 
-        var crosshairs = PlayHud.Crosshairs();
-        root.Add(crosshairs.Root);
         root.SetActive(false);
-        return new Parts(root, inputs, radio, tuneName, crosshairs);
+        return new Parts(root, inputs, radio, tuneName);
     }
 
     /// <summary>A round button that holds a named input while pressed or while its key is down.</summary>

@@ -10,8 +10,6 @@ public sealed class CarWeaponSystem : Component
     public WeaponLauncher? FireBall;
     public bool StickyControl;
     public bool FireBullets;
-    /// <summary>The car panel's own registry when it is not the hero's; its fire buttons shoot as well.</summary>
-    public VirtualInputRegistry? RigInputs;
 
     protected override void OnEnable() => StickyControl = false;
 
@@ -20,19 +18,18 @@ public sealed class CarWeaponSystem : Component
         StickyControl = true;
         // Held fire must not carry over to the car's return: the finger lifts and presses again.
         FireBullets = false;
-        TouchInput.ReleaseButton(ControlMap.MachineGunFire);
-        TouchInput.ReleaseButton(ControlMap.MissileFire);
-        if (RigInputs is { } rig && rig != TouchInput.Registry)
+        foreach (var inputs in new[] { TouchInput.Registry, RigInput.Registry })
         {
-            rig.ReleaseButton(ControlMap.MachineGunFire);
-            rig.ReleaseButton(ControlMap.MissileFire);
+            inputs.ReleaseButton(ControlMap.MachineGunFire);
+            inputs.ReleaseButton(ControlMap.MissileFire);
         }
     }
 
     protected override void OnFrame()
     {
+        // The hero's controls and the rig's both carry fire buttons; the launchers' rates keep a double press to one shot.
         Read(TouchInput.Registry);
-        if (RigInputs is { } rig && rig != TouchInput.Registry) Read(rig);
+        Read(RigInput.Registry);
         if (FireBullets) ShootBullets();
     }
 
