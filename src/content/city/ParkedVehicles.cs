@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vandrel.Content.Forms;
 using Vandrel.Content.Models;
 using Vandrel.Platform;
 
@@ -14,24 +15,32 @@ public static class ParkedVehicles
         int cars = 0, quads = 0;
         foreach (var site in plan.Sites)
         {
-            var model = site.Kind switch
+            var look = site.Kind switch
             {
                 SiteKind.Car => CarFor(cars++),
-                SiteKind.QuadBike => QuadBikeModel.Of(QuadBikeModel.Paints[quads++ % QuadBikeModel.Paints.Length]),
-                SiteKind.Helipad => HelicopterModel.Model,
+                SiteKind.QuadBike => QuadFor(quads++),
+                SiteKind.Helipad => new ParkedCarLook { Model = HelicopterModel.Model },
                 _ => null,
             };
-            if (model is not null) root.Add(Parked(model, site));
+            if (look?.Model is { } model) root.Add(Parked(model, site).With(look));
         }
         return root;
     }
 
     /// <summary>The n-th parked car: the styles take turns, and the paints step through the list at another pace, so neighbours differ.</summary>
-    private static VehicleModel CarFor(int n)
+    private static ParkedCarLook CarFor(int n)
     {
         var styles = Enum.GetValues<ParkedCarStyle>();
         var paints = ParkedCarModel.Paints;
-        return ParkedCarModel.Of(styles[n % styles.Length], paints[(n * 3 + n / styles.Length) % paints.Length]);
+        var style = styles[n % styles.Length];
+        var paint = paints[(n * 3 + n / styles.Length) % paints.Length];
+        return new ParkedCarLook { Model = ParkedCarModel.Of(style, paint), Style = style, Paint = paint };
+    }
+
+    private static ParkedCarLook QuadFor(int n)
+    {
+        var paint = QuadBikeModel.Paints[n % QuadBikeModel.Paints.Length];
+        return new ParkedCarLook { Model = QuadBikeModel.Of(paint), Paint = paint };
     }
 
     private static Node Parked(VehicleModel model, CitySite site)

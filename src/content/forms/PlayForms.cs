@@ -18,14 +18,14 @@ public static class PlayForms
     private static Entry[] Table() => new Entry[]
     {
         new(Players.Robot, "ToRobot", Icons.Robot, null, () => HeroRobot.Build(HeroAnimators.Play), 2f),
-        new(Players.Car, "ToCar", HudIcons.Car, null, null, 1.4f),
+        new(Players.Car, "ToCar", HudIcons.Car, CarForms.Car, () => HeroCarModel.Build(), 1.4f),
         new(Players.Tovin, "ToTovin", HudIcons.Tovin, AnimalForms.Tovin, () => Tovin.Model.Build(CreatureAnimators.Tovin), 2f),
         new(Players.Crocodile, "ToCrocodile", HudIcons.Crocodile, AnimalForms.Crocodile, () => Crocodile.Model.Build(CreatureAnimators.Crocodile), 1f),
         new(Players.Panther, "ToPanther", HudIcons.Panther, AnimalForms.Panther, () => Panther.Model.Build(CreatureAnimators.Panther), 1.2f),
         new(Players.Eagel, "ToEagle", HudIcons.Eagle, FlyerForms.Eagle, () => Eagel.Model.Build(FlyerAnimators.Eagel), 2f),
         new(Players.Dragon, "ToDragon", HudIcons.Dragon, FlyerForms.Dragon, () => Dragon.Model.Build(FlyerAnimators.Dragon), 3f),
-        new(Players.PickableCar, null, HudIcons.ParkedCar, null, null, 1.5f),
-        new(Players.PickableCarATV, null, HudIcons.Quad, null, null, 1.3f),
+        new(Players.PickableCar, null, HudIcons.ParkedCar, CarForms.PickableCar, null, 1.5f),
+        new(Players.PickableCarATV, null, HudIcons.Quad, CarForms.PickableCarATV, null, 1.3f),
         new(Players.Helicopter, null, HudIcons.Helicopter, null, null, 3f),
         new(Players.Bike, "ToBike", HudIcons.Bike, null, null, 1.4f),
     };

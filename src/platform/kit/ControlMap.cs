@@ -34,6 +34,11 @@ public static class ControlMap
     public const string SteerRight = "SteerRight";
     public const string Handbrake = "Handbrake";
     public const string Boost = "Boost";
+    public const string MachineGunFire = "MachineGunFire";
+    public const string MissileFire = "MissileFire";
+    public const string CarFireBall = "CarFireBall";
+    public const string RadioPrevious = "RadioPrevious";
+    public const string RadioNext = "RadioNext";
 
     public const string AnimalAttack = "AnimalAttack";
     public const string AnimalJump = "AnimalJump";
@@ -98,6 +103,12 @@ public static class ControlMap
         new(SteerRight, ControlSource.Key, Key.Right),
         new(Handbrake, ControlSource.Key, Key.Space),
         new(Boost, ControlSource.Key, Key.LeftShift),
+        new(MachineGunFire, ControlSource.MouseInWorld, Button: MouseButton.Left),
+        new(MachineGunFire, ControlSource.Key, Key.Q),
+        new(MissileFire, ControlSource.Key, Key.E),
+        new(CarFireBall, ControlSource.Key, Key.F),
+        new(RadioPrevious, ControlSource.Key, Key.LeftBracket),
+        new(RadioNext, ControlSource.Key, Key.RightBracket),
         new(AnimalAttack, ControlSource.Key, Key.Q),
         new(AnimalJump, ControlSource.Key, Key.Space),
         new(AnimalSmash, ControlSource.Key, Key.E),

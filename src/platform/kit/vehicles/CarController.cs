@@ -139,6 +139,12 @@ public sealed class CarController : Component
     protected internal override void OnStart()
     {
         EngineSpeed = IdleRpm;
+        RefreshMounts();
+    }
+
+    /// <summary>Takes the wheels' mounts from where their nodes stand now, after the wheels were swapped or moved.</summary>
+    public void RefreshMounts()
+    {
         for (int i = 0; i < Wheels.Length; i++)
             if (Wheels[i] is { } w) w.Mount = Node.InverseTransformPoint(w.Node.Position);
     }
