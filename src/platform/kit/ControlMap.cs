@@ -34,6 +34,13 @@ public static class ControlMap
     public const string SteerRight = "SteerRight";
     public const string Handbrake = "Handbrake";
     public const string Boost = "Boost";
+    // The hover bike's buttons; it steers and throttles on the car's.
+    public const string BikeEngine = "BikeEngine";
+    public const string BikeTurnBack = "BikeTurnBack";
+    public const string BikeWheelie = "BikeWheelie";
+    public const string BikeTrick = "BikeTrick";
+    public const string BikeBackWheel = "BikeBackWheel";
+    public const string BikeDrift = "BikeDrift";
 
     /// <summary>Look axis units per window pixel of mouse motion.</summary>
     public const float MouseLookPerPixel = 0.1f;
@@ -88,6 +95,20 @@ public static class ControlMap
         new(SteerRight, ControlSource.Key, Key.Right),
         new(Handbrake, ControlSource.Key, Key.Space),
         new(Boost, ControlSource.Key, Key.LeftShift),
+        new(BikeEngine, ControlSource.Key, Key.E),
+        new(BikeTurnBack, ControlSource.Key, Key.C),
+        new(BikeWheelie, ControlSource.Key, Key.Space),
+        new(BikeTrick, ControlSource.Key, Key.D1),
+        new(BikeBackWheel, ControlSource.Key, Key.D2),
+        new(BikeDrift, ControlSource.Key, Key.D3),
+        new(RigInput.KeyW, ControlSource.Key, Key.W),
+        new(RigInput.KeyS, ControlSource.Key, Key.S),
+        new(RigInput.KeyA, ControlSource.Key, Key.A),
+        new(RigInput.KeyD, ControlSource.Key, Key.D),
+        new(RigInput.KeyI, ControlSource.Key, Key.I),
+        new(RigInput.KeyK, ControlSource.Key, Key.K),
+        new(RigInput.KeyJ, ControlSource.Key, Key.J),
+        new(RigInput.KeyL, ControlSource.Key, Key.L),
         new(Map, ControlSource.Key, Key.M),
         new(Pause, ControlSource.Key, Key.Escape),
         new(Shop, ControlSource.Key, Key.B),
