@@ -22,11 +22,15 @@ public static class AirForms
     public const float RotorVolume = 0.7f;
 
     /// <summary>The helicopter: its body on the drone controller with the eight buttons feeding it, spinning rotors and their sound, a chase camera and its panel.</summary>
-    public static FormRig Helicopter()
+    public static FormRig Helicopter(FormContext ctx) => Helicopter(ctx.HeroLayer, ctx.WallLayers);
+
+    /// <summary>The helicopter on a layer of its own, with a camera that stays out of the given walls.</summary>
+    public static FormRig Helicopter(int layer, int wallLayers)
     {
         var body = HelicopterModel.Build();
         body.Name = "Helicopter";
         body.Tag = "Player";
+        body.Layer = layer;
         var model = HelicopterModel.Model;
         body.With(new Rigidbody { Mass = HelicopterMass, Constraints = RigidbodyConstraints.FreezeRotation, Interpolation = RigidbodyInterpolation.Interpolate });
         body.With(new BoxCollider { Center = model.BodyCenter, Size = model.BodySize });
@@ -45,7 +49,7 @@ public static class AirForms
 
         var camera = new Node("Helicopter camera") { Tag = "MainCamera" }
             .With(new Camera { FieldOfView = 60, Near = 0.3f, Far = 900f })
-            .With(new ChaseCamera { Target = body, Distance = CameraDistance, Height = CameraHeight, LookHeight = CameraLookHeight, PositionDamping = 5f, RotationDamping = 3f });
+            .With(new ChaseCamera { Target = body, Distance = CameraDistance, Height = CameraHeight, LookHeight = CameraLookHeight, PositionDamping = 5f, RotationDamping = 3f, WallLayers = wallLayers });
         camera.SetActive(false);
         return new FormRig(body, camera, HelicopterPanel());
     }

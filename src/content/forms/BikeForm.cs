@@ -31,11 +31,15 @@ public static class BikeForm
     public const float WheelingVolume = 0.6f;
 
     /// <summary>The bike with its body, stunt layer and effects; the chase camera; and the panel.</summary>
-    public static FormRig Bike()
+    public static FormRig Bike(FormContext ctx) => Bike(ctx.HeroLayer, ctx.WallLayers);
+
+    /// <summary>The bike on a layer of its own, with a camera that stays out of the given walls.</summary>
+    public static FormRig Bike(int layer, int wallLayers)
     {
         var body = HoverBikeModel.Build();
         body.Name = "Bike";
         body.Tag = "Player";
+        body.Layer = layer;
         var model = HoverBikeModel.Model;
         var rigidbody = new Rigidbody { Mass = BikeMass, Constraints = RigidbodyConstraints.FreezeRotation, Interpolation = RigidbodyInterpolation.Interpolate };
         body.With(rigidbody);
@@ -104,7 +108,7 @@ public static class BikeForm
 
         var camera = new Node("Bike camera") { Tag = "MainCamera" }
             .With(new Camera { FieldOfView = 62, Near = 0.15f, Far = 900f })
-            .With(new ChaseCamera { Target = body, Distance = CameraDistance, Height = CameraHeight, LookHeight = CameraLookHeight, PositionDamping = 9f, RotationDamping = 5f });
+            .With(new ChaseCamera { Target = body, Distance = CameraDistance, Height = CameraHeight, LookHeight = CameraLookHeight, PositionDamping = 9f, RotationDamping = 5f, WallLayers = wallLayers });
         camera.SetActive(false);
         // Added after the animator, so it starts the engine after the shown animator has started over.
         var rider = new HoverBikeRider { Stunts = stunts, Bike = drive, PlayCamera = camera.Require<Camera>() };

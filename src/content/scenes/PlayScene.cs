@@ -2,6 +2,7 @@ using System.Numerics;
 using KTZ;
 using Vandrel.Content.City;
 using Vandrel.Content.Clips;
+using Vandrel.Content.Forms;
 using Vandrel.Content.Models;
 using Vandrel.Content.Screens;
 using Vandrel.Platform;
@@ -25,7 +26,7 @@ public static class PlayScene
         scene.Add(ParkedVehicles.Build(plan));
 
         var game = new GameManager();
-        var hud = PlayHud.Build(("Robot", Icons.Robot));
+        var hud = PlayHud.Build(PlayForms.BarIcons());
         // The play screen starts under the house banner strip, as the menu's top bar does.
         hud.UserInterface.Require<UiRect>().Fill(0, Theme.ReferenceHeight * Ads.AdOverlay.BannerShare, 0, 0);
         var (hero, controller, input, buttons) = Hero(plan, hud);
@@ -34,6 +35,9 @@ public static class PlayScene
         input.lashmarkCamera = camera.Require<RobotCameraController>();
         controller.cameraTrans = camera;
         scene.Add(hero, camera);
+        HeroStamina.Wire(hud, hero);
+        hud.Controls.Root.With(new DisableAllInputs());
+        scene.Add(HeroGrounding.Build(plan, hero), HarbourLife.Build(plan));
 
         scene.Add(new Node("AimLock").With(new AimLockController
         {
@@ -43,7 +47,7 @@ public static class PlayScene
             lockedCrossHair = hud.Crosshairs.Locked.Get<UiRect>(),
             lockedCrossHairImage = hud.Crosshairs.Locked.GetInChildren<Image>(includeHidden: true),
         }));
-        var forms = Forms(hero, camera, hud);
+        var forms = PlayForms.Build(scene, new FormContext(hero, hud, HeroLayer, 1 << CityLayers.Default), camera, hud.Controls.Root);
         game._PlayerDataManager = forms;
         scene.Add(new Node("PlayerDataManager").With(forms));
         scene.Add(new Node("Tweener").With(new Tweener()));
@@ -79,6 +83,13 @@ public static class PlayScene
         scene.Add(firstSight);
         game.plzRotate = firstSight;
 
+        hud.Canvas.With(new ActiveFormBars
+        {
+            Bars = hud.Vitals.Select(v => (Node?)v.Root).ToArray(),
+            Health = hud.Vitals.Select(v => (Image?)v.Health).ToArray(),
+            Energy = hud.Vitals.Select(v => (Image?)v.Energy).ToArray(),
+            Xp = hud.Vitals.Select(v => (Image?)v.Xp).ToArray(),
+        });
         var counter = new HudPanelHandler { coinTexts = hud.CoinsText };
         hud.CoinCounter.With(counter);
         game.hudPanelHandler = counter;
@@ -114,21 +125,6 @@ public static class PlayScene
         buttons.flyingButton = hud.Controls.FlyingButtons;
         buttons.ropeButton = hud.Controls.Rope.Node;
         scene.Add(new Node("GameManager").With(game));
-    }
-
-    /// <summary>The form registry: one record per form; the robot is the one built so far, with its body, camera, controls and crosshairs.</summary>
-    private static PlayerDataManager Forms(Node hero, Node camera, PlayHudParts hud)
-    {
-        var records = new PlayersData[Enum.GetValues<Players>().Length];
-        foreach (var form in Enum.GetValues<Players>()) records[(int)form] = new PlayersData { PlayerName = form.ToString() };
-        var robot = records[(int)Players.Robot];
-        robot.PlayerIcon = Icons.Robot;
-        robot.PlayerModel = hero;
-        robot.PlayerCamera = camera;
-        robot.PlayerControles = hud.Controls.Root;
-        robot.normalCrossHair = hud.Crosshairs.Normal;
-        robot.lockedCrossHair = hud.Crosshairs.Locked.Get<UiRect>();
-        return new PlayerDataManager { PlayerData = records };
     }
 
     /// <summary>The traffic's root with its two groups, switched on in turn after the city opens.</summary>

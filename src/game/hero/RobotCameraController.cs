@@ -207,7 +207,7 @@ public sealed class RobotCameraController : Component
     }
 
     /// <summary>A critically damped approach to a target, as a spring would settle.</summary>
-    private static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)
+    internal static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)
     {
         smoothTime = MathF.Max(0.0001f, smoothTime);
         float omega = 2f / smoothTime;

@@ -42,6 +42,16 @@ public static class ControlMap
     public const string BikeBackWheel = "BikeBackWheel";
     public const string BikeDrift = "BikeDrift";
 
+    public const string AnimalAttack = "AnimalAttack";
+    public const string AnimalJump = "AnimalJump";
+    public const string AnimalSmash = "AnimalSmash";
+    public const string AnimalRunFast = "AnimalRunFast";
+    public const string AnimalFire = "AnimalFire";
+    public const string FlightSpeedUp = "FlightSpeedUp";
+
+    /// <summary>The transformation buttons, one a form, on the function keys in the order the play screen shows them.</summary>
+    public static readonly string[] TransformTo = { "ToRobot", "ToCar", "ToTovin", "ToCrocodile", "ToPanther", "ToEagle", "ToDragon", "ToBike" };
+
     /// <summary>Look axis units per window pixel of mouse motion.</summary>
     public const float MouseLookPerPixel = 0.1f;
     /// <summary>Look axis units per reference pixel of a finger's drag.</summary>
@@ -109,6 +119,20 @@ public static class ControlMap
         new(RigInput.KeyK, ControlSource.Key, Key.K),
         new(RigInput.KeyJ, ControlSource.Key, Key.J),
         new(RigInput.KeyL, ControlSource.Key, Key.L),
+        new(AnimalAttack, ControlSource.Key, Key.Q),
+        new(AnimalJump, ControlSource.Key, Key.Space),
+        new(AnimalSmash, ControlSource.Key, Key.E),
+        new(AnimalRunFast, ControlSource.Key, Key.LeftShift),
+        new(AnimalFire, ControlSource.Key, Key.D1),
+        new(FlightSpeedUp, ControlSource.Key, Key.LeftShift),
+        new("ToRobot", ControlSource.Key, Key.F1),
+        new("ToCar", ControlSource.Key, Key.F2),
+        new("ToTovin", ControlSource.Key, Key.F3),
+        new("ToCrocodile", ControlSource.Key, Key.F4),
+        new("ToPanther", ControlSource.Key, Key.F5),
+        new("ToEagle", ControlSource.Key, Key.F6),
+        new("ToDragon", ControlSource.Key, Key.F7),
+        new("ToBike", ControlSource.Key, Key.F8),
         new(Map, ControlSource.Key, Key.M),
         new(Pause, ControlSource.Key, Key.Escape),
         new(Shop, ControlSource.Key, Key.B),

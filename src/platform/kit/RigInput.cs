@@ -18,6 +18,8 @@ public static class RigInput
 
     public static VirtualInputRegistry Registry { get; } = new();
 
+    public static float GetAxis(string name) => Registry.GetAxis(name);
+
     public static bool GetButton(string name) => Registry.GetButton(name);
 
     public static bool GetButtonDown(string name) => Registry.GetButtonDown(name);

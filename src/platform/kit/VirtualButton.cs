@@ -30,6 +30,9 @@ public sealed class VirtualButton : VirtualControl
     /// <summary>Held by anything at the last poll.</summary>
     public bool IsHeld => holding;
 
+    /// <summary>Raised when the button becomes held, and when it stops being held for any reason.</summary>
+    public event Action? Pressed, Released;
+
     protected internal override void OnEnable()
     {
         base.OnEnable();
@@ -48,6 +51,7 @@ public sealed class VirtualButton : VirtualControl
             holding = false;
             Registry.Hold(ButtonName, this, false);
             if (AxisName is not null) Registry.SetAxis(AxisName, 0f);
+            Released?.Invoke();
         }
     }
 
@@ -66,6 +70,7 @@ public sealed class VirtualButton : VirtualControl
             for (int i = 0; i < keys.Length; i++) keyHeld[i] = false;
             worldClick = false;
             if (AxisName is not null) Registry.SetAxis(AxisName, 0f);
+            Released?.Invoke();
         }
 
         if (NewPointerHere() is int id && pointerCount < MaxPointers && IndexOf(id) < 0)
@@ -106,6 +111,7 @@ public sealed class VirtualButton : VirtualControl
         {
             holding = any;
             Registry.Hold(ButtonName, this, any);
+            (any ? Pressed : Released)?.Invoke();
         }
         // The axis is written while held and zeroed once at release, so two buttons of one axis do not fight.
         if (AxisName is not null && holding) Registry.SetAxis(AxisName, AxisValue);

@@ -65,7 +65,7 @@ public class BikeStuntDamageTests
     [Fact]
     public void The_rigs_build_with_their_parts_wired_and_hidden()
     {
-        var heli = AirForms.Helicopter();
+        var heli = AirForms.Helicopter(8, Physics.AllLayers);
         var drone = heli.Model.Get<DroneController>()!;
         Assert.NotNull(heli.Model.Get<MobileDroneMovement>());
         Assert.NotNull(heli.Model.Get<Rigidbody>());
@@ -75,7 +75,7 @@ public class BikeStuntDamageTests
         Assert.Equal(8, heli.Controls.GetAllInChildren<VirtualButton>(includeHidden: true).Count);
         Assert.All(heli.Controls.GetAllInChildren<VirtualButton>(includeHidden: true), b => Assert.Same(RigInput.Registry, b.Registry));
 
-        var bike = BikeForm.Bike();
+        var bike = BikeForm.Bike(8, Physics.AllLayers);
         var stunts = bike.Model.Get<BikeStuntAnimation>()!;
         Assert.Same(bike.Model.Get<Animator>(), stunts.BikeAnimator);
         foreach (var p in new[] { BikeStuntAnimation.EngineStartParameter, BikeStuntAnimation.TurnBikeBackParameter, BikeStuntAnimation.TurnLeftParameter,
