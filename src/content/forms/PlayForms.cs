@@ -26,8 +26,8 @@ public static class PlayForms
         new(Players.Dragon, "ToDragon", HudIcons.Dragon, FlyerForms.Dragon, () => Dragon.Model.Build(FlyerAnimators.Dragon), 3f),
         new(Players.PickableCar, null, HudIcons.ParkedCar, CarForms.PickableCar, null, 1.5f),
         new(Players.PickableCarATV, null, HudIcons.Quad, CarForms.PickableCarATV, null, 1.3f),
-        new(Players.Helicopter, null, HudIcons.Helicopter, null, null, 3f),
-        new(Players.Bike, "ToBike", HudIcons.Bike, null, null, 1.4f),
+        new(Players.Helicopter, null, HudIcons.Helicopter, AirForms.Helicopter, null, 3f),
+        new(Players.Bike, "ToBike", HudIcons.Bike, BikeForm.Bike, () => HoverBikeModel.Build(), 1.4f),
     };
 
     /// <summary>The icon of each form, in the registry's order, for the play screen's bars.</summary>

@@ -39,6 +39,13 @@ public static class ControlMap
     public const string CarFireBall = "CarFireBall";
     public const string RadioPrevious = "RadioPrevious";
     public const string RadioNext = "RadioNext";
+    // The hover bike's buttons; it steers and throttles on the car's.
+    public const string BikeEngine = "BikeEngine";
+    public const string BikeTurnBack = "BikeTurnBack";
+    public const string BikeWheelie = "BikeWheelie";
+    public const string BikeTrick = "BikeTrick";
+    public const string BikeBackWheel = "BikeBackWheel";
+    public const string BikeDrift = "BikeDrift";
 
     public const string AnimalAttack = "AnimalAttack";
     public const string AnimalJump = "AnimalJump";
@@ -109,6 +116,20 @@ public static class ControlMap
         new(CarFireBall, ControlSource.Key, Key.F),
         new(RadioPrevious, ControlSource.Key, Key.LeftBracket),
         new(RadioNext, ControlSource.Key, Key.RightBracket),
+        new(BikeEngine, ControlSource.Key, Key.E),
+        new(BikeTurnBack, ControlSource.Key, Key.C),
+        new(BikeWheelie, ControlSource.Key, Key.Space),
+        new(BikeTrick, ControlSource.Key, Key.D1),
+        new(BikeBackWheel, ControlSource.Key, Key.D2),
+        new(BikeDrift, ControlSource.Key, Key.D3),
+        new(RigInput.KeyW, ControlSource.Key, Key.W),
+        new(RigInput.KeyS, ControlSource.Key, Key.S),
+        new(RigInput.KeyA, ControlSource.Key, Key.A),
+        new(RigInput.KeyD, ControlSource.Key, Key.D),
+        new(RigInput.KeyI, ControlSource.Key, Key.I),
+        new(RigInput.KeyK, ControlSource.Key, Key.K),
+        new(RigInput.KeyJ, ControlSource.Key, Key.J),
+        new(RigInput.KeyL, ControlSource.Key, Key.L),
         new(AnimalAttack, ControlSource.Key, Key.Q),
         new(AnimalJump, ControlSource.Key, Key.Space),
         new(AnimalSmash, ControlSource.Key, Key.E),
@@ -126,7 +147,7 @@ public static class ControlMap
         new(Map, ControlSource.Key, Key.M),
         new(Pause, ControlSource.Key, Key.Escape),
         new(Shop, ControlSource.Key, Key.B),
-        new(Inventory, ControlSource.Key, Key.I),
+        new(Inventory, ControlSource.Key, Key.V),
         new(Back, ControlSource.Key, Key.Escape),
         new(Confirm, ControlSource.Key, Key.Enter),
         new(Restart, ControlSource.Key, Key.R),

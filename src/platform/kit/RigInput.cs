@@ -6,6 +6,16 @@ public static class RigInput
     public const string Sprint = "Sprint";
     public const string Run = "Run";
 
+    // Buttons named by the key they stand for, as the drone's eight are; GetButton of one of these is its held-key query.
+    public const string KeyW = "W";
+    public const string KeyS = "S";
+    public const string KeyA = "A";
+    public const string KeyD = "D";
+    public const string KeyI = "I";
+    public const string KeyK = "K";
+    public const string KeyJ = "J";
+    public const string KeyL = "L";
+
     public static VirtualInputRegistry Registry { get; } = new();
 
     public static float GetAxis(string name) => Registry.GetAxis(name);

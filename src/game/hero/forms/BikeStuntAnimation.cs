@@ -6,6 +6,17 @@ public sealed class BikeStuntAnimation : Component
     /// <summary>The drift attack has no closing clip event; it ends on its own after this long.</summary>
     public const float DriftSeconds = 6f;
 
+    // The bike's animator parameters.
+    public const string EngineStartParameter = "EngineStart";
+    public const string TurnBikeBackParameter = "TurnBikeBack";
+    public const string TurnLeftParameter = "TurnLeft";
+    public const string TurnRightParameter = "TurnRight";
+    public const string WheelUpParameter = "WheelUp";
+    public const string ResetEveryThingParameter = "ResetEveryThing";
+    public const string TrickWheelParameter = "TrickWheel";
+    public const string BackWeelAttackParameter = "BackWeelAttack";
+    public const string DriftAttackParameter = "DriftAttack";
+
     public Animator BikeAnimator = null!;
     public bool isMoving;
     public bool isTurningBack;
@@ -30,13 +41,13 @@ public sealed class BikeStuntAnimation : Component
         StopTurnBikeBack();
         if (isMoving) return;
         isMoving = true;
-        BikeAnimator.SetBool("EngineStart", true);
+        BikeAnimator.SetBool(EngineStartParameter, true);
     }
 
     public void OffEngine()
     {
         isMoving = false;
-        BikeAnimator.SetBool("EngineStart", false);
+        BikeAnimator.SetBool(EngineStartParameter, false);
     }
 
     public void TurnBikeBack()
@@ -45,56 +56,56 @@ public sealed class BikeStuntAnimation : Component
         {
             isMoving = false;
             isTurningBack = true;
-            BikeAnimator.SetBool("EngineStart", true);
+            BikeAnimator.SetBool(EngineStartParameter, true);
             return;
         }
         isTurningBack = true;
-        BikeAnimator.SetBool("TurnBikeBack", true);
+        BikeAnimator.SetBool(TurnBikeBackParameter, true);
     }
 
     public void StopTurnBikeBack()
     {
         if (!isTurningBack) return;
         isTurningBack = false;
-        BikeAnimator.SetBool("TurnBikeBack", false);
+        BikeAnimator.SetBool(TurnBikeBackParameter, false);
     }
 
     public void TurnLeft()
     {
         if (!isMoving || isTurningLeft) return;
         isTurningLeft = true;
-        BikeAnimator.SetBool("TurnLeft", true);
+        BikeAnimator.SetBool(TurnLeftParameter, true);
     }
 
     public void StopTurnLeft()
     {
         if (isTurningLeft && isMoving) isTurningLeft = false;
-        BikeAnimator.SetBool("TurnLeft", false);
+        BikeAnimator.SetBool(TurnLeftParameter, false);
     }
 
     public void TurnRight()
     {
         if (!isMoving || isTurningRight) return;
         isTurningRight = true;
-        BikeAnimator.SetBool("TurnRight", true);
+        BikeAnimator.SetBool(TurnRightParameter, true);
     }
 
     public void StopTurnRight()
     {
         if (isTurningRight && isMoving) isTurningRight = false;
-        BikeAnimator.SetBool("TurnRight", false);
+        BikeAnimator.SetBool(TurnRightParameter, false);
     }
 
     public void WheelUp()
     {
         if (isAttacking) return;
-        BikeAnimator.SetBool("WheelUp", true);
+        BikeAnimator.SetBool(WheelUpParameter, true);
         Show(true, AttackCamera, WheelingSound);
     }
 
     public void WheelDown()
     {
-        BikeAnimator.SetBool("WheelUp", false);
+        BikeAnimator.SetBool(WheelUpParameter, false);
         Show(false, AttackCamera, WheelingSound);
     }
 
@@ -102,7 +113,7 @@ public sealed class BikeStuntAnimation : Component
     {
         if (isAttacking) return;
         isAttacking = true;
-        BikeAnimator.SetTrigger("TrickWheel");
+        BikeAnimator.SetTrigger(TrickWheelParameter);
         Show(true, AttackCamera, WheelingSound);
     }
 
@@ -110,7 +121,7 @@ public sealed class BikeStuntAnimation : Component
     {
         if (isAttacking) return;
         isAttacking = true;
-        BikeAnimator.SetTrigger("BackWeelAttack");
+        BikeAnimator.SetTrigger(BackWeelAttackParameter);
         Show(true, AttackCamera2, LightParticles, WheelingSound);
     }
 
@@ -118,13 +129,13 @@ public sealed class BikeStuntAnimation : Component
     {
         if (isAttacking) return;
         isAttacking = true;
-        BikeAnimator.SetTrigger("DriftAttack");
+        BikeAnimator.SetTrigger(DriftAttackParameter);
         foreach (var p in Particles) p.SetActive(true);
         Show(true, AttackCamera2, BackWheelCollider, WheelingSound);
         After(DriftSeconds, DeActivateDriftCollider);
     }
 
-    public void ResetEveryThing() => BikeAnimator.SetTrigger("ResetEveryThing");
+    public void ResetEveryThing() => BikeAnimator.SetTrigger(ResetEveryThingParameter);
 
     public void ActivateRiderAttackCollider() => Show(true, FireParticles, TrickyCollider);
 
