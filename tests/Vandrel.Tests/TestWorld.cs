@@ -9,6 +9,7 @@ public static class TestWorld
     {
         World.Reset();
         Input.Reset();
+        Listener.Volume = 1f;
         Prefs.Use(new PreferenceStore(null));
         Analytics.Open(Path.GetTempPath());
         Analytics.Close();

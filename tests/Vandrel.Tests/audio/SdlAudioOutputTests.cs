@@ -13,6 +13,8 @@ public class SdlAudioOutputTests
     {
         Mixer.Reset();
         Mixer.DeviceAttached = false;
+        // A death in another test turns the listener down; this one needs to hear its tone.
+        Listener.Volume = 1f;
         Assert.False(SdlAudioOutput.TryStart("no-such-driver", null));
         Assert.False(Mixer.DeviceAttached);
 
