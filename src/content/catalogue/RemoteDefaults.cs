@@ -31,7 +31,7 @@ public static class RemoteDefaults
         NumberofAdsShowToUnlockItems = 2,
         IS_PowerLocks_on_Rewarded = 1,
         IS_PickableObject_On_Rewarded = 1,
-        AutoPanalShow_envPickable_onOff = 1,
+        AutoPanalShow_envPickable_onOff = 0,
         AdCountDownPanal_OnOFF = 0,
         Quest_End_Skins_on_Rewarded = 1,
         TotalAdsToUnlock_SecretModes = 3,
@@ -53,9 +53,9 @@ public static class RemoteDefaults
         RewardedCarsOnOff = 1,
         RewardedHeliOnOnOff = 1,
         PicakableQuestOnOnOff = 1,
-        ATVCarQTY = 3,
-        CarQTY = 4,
-        HeliQTY = 2,
+        ATVCarQTY = 16,
+        CarQTY = 24,
+        HeliQTY = 12,
         PickableQuestQTY = 3,
     };
 

@@ -5,7 +5,12 @@ namespace Vandrel.Content.City;
 public sealed partial class CityPlan
 {
     private const int QuestsPerDistrict = 2;
-    private const int CarSpotEvery = 4;
+    private const int CarSpotEvery = 3;
+    /// <summary>How many parked quad bikes and helicopters the city offers to take over.</summary>
+    private const int QuadBikes = 16;
+    private const int Helipads = 12;
+    /// <summary>Roof pads stand at least this far apart, so every district has its own.</summary>
+    private const float PadSpacing = 70f;
     private const float WallThickness = 1f;
 
     /// <summary>The ring road's outer pavement, the verge up to the walls, the harbour promenade and the sea wall; ground under it all.</summary>
@@ -80,6 +85,17 @@ public sealed partial class CityPlan
         var roof = buildings.First(b => b.Style == BuildingStyle.Tower && b.Parts[^1].Size.X >= 18f && b.Parts[^1].Size.Z >= 18f);
         var top = roof.Parts[^1];
         sites.Add(new CitySite(SiteKind.Helipad, "Roof pad", DistrictKind.Towers, new Vector3(top.Center.X, top.Top, top.Center.Z), 6f));
+        // More pads on the widest flat roofs of the towers, shops and warehouses, spread over the city.
+        foreach (var b in buildings.Where(b => b.Style is BuildingStyle.Tower or BuildingStyle.Shop or BuildingStyle.Warehouse)
+                     .Where(b => b.Parts[^1].Size.X >= 16f && b.Parts[^1].Size.Z >= 16f)
+                     .OrderByDescending(b => b.Parts[^1].Size.X * b.Parts[^1].Size.Z))
+        {
+            if (sites.Count(x => x.Kind == SiteKind.Helipad) >= Helipads) break;
+            var part = b.Parts[^1];
+            var at = new Vector3(part.Center.X, part.Top, part.Center.Z);
+            if (sites.Any(x => x.Kind == SiteKind.Helipad && Vector3.Distance(x.Position, at) < PadSpacing)) continue;
+            sites.Add(new CitySite(SiteKind.Helipad, $"Roof pad {sites.Count(x => x.Kind == SiteKind.Helipad) + 1}", b.District, at, 6f));
+        }
 
         // Cars in the parking strips of the side streets, each with a charger on the pavement beside some.
         int n = 0, chargers = 0;
@@ -108,6 +124,20 @@ public sealed partial class CityPlan
         sites.Add(new CitySite(SiteKind.QuadBike, "Park quad 3", DistrictKind.Park, new Vector3(pa.Max.X, KerbHeight, pa.Min.Y + 12f), 1.5f));
         var quay = plazas.Last(p => DistrictAt(new Vector3(p.Center.X, 0, p.Center.Y)) == DistrictKind.Harbour);
         sites.Add(new CitySite(SiteKind.QuadBike, "Quay quad", DistrictKind.Harbour, new Vector3(quay.Min.X + 3f, KerbHeight, quay.Min.Y + 2f), 1.5f));
+        // One a few steps behind where the hero starts, so the first take-over is close at hand.
+        sites.Add(new CitySite(SiteKind.QuadBike, "Avenue quad", DistrictKind.Towers, HeroStart + new Vector3(0.6f, 0, -7f), 1.5f, 90f));
+        // The rest in the parking strips of the side streets, further along than the cars.
+        int q = 0;
+        foreach (var s in streets)
+        {
+            if (sites.Count(x => x.Kind == SiteKind.QuadBike) >= QuadBikes) break;
+            if (s.Avenue || q++ % CarSpotEvery != 1) continue;
+            var d = s.Direction;
+            var right = Vector3.Cross(Vector3.UnitY, d);
+            var at = s.Start + d * (s.Length * 0.72f) + right * (s.RoadWidth / 2 - ParkingWidth / 2);
+            float yaw = MathF.Atan2(d.X, d.Z) * 180f / MathF.PI;
+            sites.Add(new CitySite(SiteKind.QuadBike, $"Street quad {sites.Count(x => x.Kind == SiteKind.QuadBike) + 1}", DistrictAt(s.Middle), at, 1.5f, yaw));
+        }
         int cash = 0;
         foreach (var b in blocks)
         {

@@ -23,7 +23,8 @@ public static class PlayScene
         var plan = CityPlan.Create();
         scene.Add(CityBuilder.Build(plan));
         scene.Add(Colliders(plan));
-        scene.Add(ParkedVehicles.Build(plan));
+        var fleet = ParkedVehicles.Fleet(plan);
+        scene.Add(fleet.Root);
 
         var game = new GameManager();
         var hud = PlayHud.Build(PlayForms.BarIcons());
@@ -115,6 +116,18 @@ public static class PlayScene
         game.EnergyUpTextFlash = hud.Flash.EnergyUp;
         game.JumpButton = hud.Controls.Jump.Node;
         game.UserInterface = hud.UserInterface;
+        game.allEnvPickable_Cars = fleet.All;
+        game.PickabeleCarsOnOFF = fleet.Cars;
+        game.PickabeleAtvCarsOnOFF = fleet.QuadBikes;
+        game.PickabeleHeliOnOFF = fleet.Helicopters;
+        game.PickabeleQuestOnOFF = fleet.QuestPickUps;
+        game.PickableCars = fleet.CarList;
+        game.pickableATVCar = fleet.QuadBikeList;
+        game.pickableHeli = fleet.HelicopterList;
+        var (pick, pickButton) = PlayHud.PickButton();
+        pickButton.OnClick.AddAuthored(game.Pick_PickableEnv_Car_fun_Transformation);
+        hud.AllControls.Add(pick);
+        game.pickCar_button = pick;
         game.AllControls = hud.AllControls;
         game.PauseScreen = pause;
         game.Loader = loader;

@@ -244,6 +244,8 @@ public sealed partial class GameManager
         MapCanvas?.SetActive(true);
         Forms.AssignDataOnStar(form);
         DisconnectStickyInput();
+        // Only the new form's transformation buttons: the old form's row would lie under it, button over button.
+        Forms.HideTransformationBtns();
         next.Transformation_btn?.SetActive(true);
         isTransforming = false;
         CallTimerStop = false;

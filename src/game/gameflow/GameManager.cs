@@ -12,6 +12,8 @@ public sealed partial class GameManager : Component
     public const float RotateAtStartSeconds = 0.4f;
     public const float TrafficStartSeconds = 5f;
     public const float TrafficGroupSeconds = 3f;
+    /// <summary>Game seconds into the scene when the remote record's parked vehicles are put out.</summary>
+    public const float PickablesSeconds = 5f;
 
     public delegate void DisableAbility();
 
@@ -113,6 +115,7 @@ public sealed partial class GameManager : Component
         if (GlobalTimer.Instance != null) GlobalTimer.Instance.OpacityTime(true);
         Forms.CurrentAcivePlayer = Players.Robot;
         Listener.Volume = 1f;
+        After(PickablesSeconds, PickableCollectionsonRemoteConfig);
     }
 
     protected override void OnFrame()

@@ -53,6 +53,7 @@ public static class ControlMap
     public const string AnimalRunFast = "AnimalRunFast";
     public const string AnimalFire = "AnimalFire";
     public const string FlightSpeedUp = "FlightSpeedUp";
+    public const string PickVehicle = "PickVehicle";
 
     /// <summary>The transformation buttons, one a form, on the function keys in the order the play screen shows them.</summary>
     public static readonly string[] TransformTo = { "ToRobot", "ToCar", "ToTovin", "ToCrocodile", "ToPanther", "ToEagle", "ToDragon", "ToBike" };
@@ -136,6 +137,7 @@ public static class ControlMap
         new(AnimalRunFast, ControlSource.Key, Key.LeftShift),
         new(AnimalFire, ControlSource.Key, Key.D1),
         new(FlightSpeedUp, ControlSource.Key, Key.LeftShift),
+        new(PickVehicle, ControlSource.Key, Key.X),
         new("ToRobot", ControlSource.Key, Key.F1),
         new("ToCar", ControlSource.Key, Key.F2),
         new("ToTovin", ControlSource.Key, Key.F3),

@@ -13,6 +13,18 @@ public static class ParkedCarModel
         Palette.Sand, Palette.Terracotta, Palette.Teal, Palette.Slate * 1.25f, Palette.Red, Palette.Gold, Palette.White,
     };
 
+    /// <summary>What each paint is called when a vehicle is offered by name.</summary>
+    public static readonly IReadOnlyDictionary<Color, string> PaintNames = new Dictionary<Color, string>
+    {
+        [Paints[0]] = "Sand",
+        [Paints[1]] = "Terracotta",
+        [Paints[2]] = "Teal",
+        [Paints[3]] = "Slate",
+        [Paints[4]] = "Red",
+        [Paints[5]] = "Gold",
+        [Paints[6]] = "White",
+    };
+
     private static readonly Dictionary<(ParkedCarStyle, Color), VehicleModel> models = new();
 
     /// <summary>The model of a style in a paint, made once and shared.</summary>

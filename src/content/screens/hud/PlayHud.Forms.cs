@@ -56,4 +56,17 @@ public static partial class PlayHud
         panel.Add(row);
         return (panel, buttons.ToArray());
     }
+
+    /// <summary>
+    /// The take-over button, shown when the hero reaches a parked vehicle: the vehicle's icon on a gold pill that says
+    /// what it does, right of the middle above the action buttons. Its first image is the icon the zone sets.
+    /// </summary>
+    public static (Node Root, Button Button) PickButton()
+    {
+        var icon = Icon(HudIcons.ParkedCar, 64, Theme.Gold).Named("vehicle icon");
+        var button = Button("Take it", Icons.Video, () => { }, ControlMap.KeyOf(ControlMap.PickVehicle), ButtonStyle.Reward);
+        var root = Row(Theme.Spacing, icon, button).Named("pickCar_button").At(Place.BottomRight, -Edge, -(Edge + MoveSize * 2 + Gap * 2 + PowerSize * 2 + Gap * 2 + 40));
+        root.SetActive(false);
+        return (root, button.Require<Button>());
+    }
 }
