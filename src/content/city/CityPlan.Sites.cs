@@ -125,7 +125,7 @@ public sealed partial class CityPlan
         var quay = plazas.Last(p => DistrictAt(new Vector3(p.Center.X, 0, p.Center.Y)) == DistrictKind.Harbour);
         sites.Add(new CitySite(SiteKind.QuadBike, "Quay quad", DistrictKind.Harbour, new Vector3(quay.Min.X + 3f, KerbHeight, quay.Min.Y + 2f), 1.5f));
         // One a few steps behind where the hero starts, so the first take-over is close at hand.
-        sites.Add(new CitySite(SiteKind.QuadBike, "Avenue quad", DistrictKind.Towers, HeroStart + new Vector3(0.6f, 0, -7f), 1.5f, 90f));
+        sites.Add(new CitySite(SiteKind.QuadBike, "Avenue quad", DistrictKind.Towers, HeroStart + new Vector3(0.6f, 0, -7f), 1.5f, 0f));
         // The rest in the parking strips of the side streets, further along than the cars.
         int q = 0;
         foreach (var s in streets)
