@@ -55,8 +55,6 @@ public static class ControlMap
     public const string FlightSpeedUp = "FlightSpeedUp";
     public const string PickVehicle = "PickVehicle";
 
-    /// <summary>The transformation buttons, one a form, on the function keys in the order the play screen shows them.</summary>
-    public static readonly string[] TransformTo = { "ToRobot", "ToCar", "ToTovin", "ToCrocodile", "ToPanther", "ToEagle", "ToDragon", "ToBike" };
 
     /// <summary>Look axis units per window pixel of mouse motion.</summary>
     public const float MouseLookPerPixel = 0.1f;

@@ -110,8 +110,8 @@ public class TakenCarLookTests
     public void The_taken_car_wears_the_parked_cars_style_and_paint_on_wheels_at_its_axles()
     {
         var plan = Vandrel.Content.City.CityPlan.Create();
-        var parked = Vandrel.Content.City.ParkedVehicles.Build(plan);
-        var van = parked.Children.Select(c => c.Get<ParkedCarLook>()).First(l => l?.Style == ParkedCarStyle.Van)!;
+        var parked = Vandrel.Content.City.ParkedVehicles.Fleet(plan);
+        var van = parked.CarList.Select(c => c.Get<ParkedCarLook>()).First(l => l?.Style == ParkedCarStyle.Van)!;
         Assert.Same(ParkedCarModel.Of(ParkedCarStyle.Van, van.Paint), van.Model);
 
         var rig = CarForms.PickableCar(new FormContext(new Node("robot"), PlayHud.Build(PlayForms.BarIcons()), 8, Physics.AllLayers));

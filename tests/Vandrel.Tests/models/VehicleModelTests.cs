@@ -68,17 +68,28 @@ public class VehicleModelTests
     public void EveryVehicleSiteHasAParkedVehicleWithACollider()
     {
         var plan = CityPlan.Create();
-        var parked = ParkedVehicles.Build(plan);
+        var fleet = ParkedVehicles.Fleet(plan);
         var sites = plan.Sites.Where(s => s.Kind is SiteKind.Car or SiteKind.QuadBike or SiteKind.Helipad).ToList();
-        Assert.Equal(sites.Count, parked.Children.Count);
+        var parked = fleet.All;
+        Assert.Equal(sites.Count, parked.Length);
+        // The groups hold their kinds in the plan's order.
+        var ordered = sites.Where(s => s.Kind == SiteKind.Car).Concat(sites.Where(s => s.Kind == SiteKind.QuadBike)).Concat(sites.Where(s => s.Kind == SiteKind.Helipad));
         var styles = new HashSet<string>();
-        foreach (var (site, node) in sites.Zip(parked.Children))
+        var ids = new HashSet<int>();
+        foreach (var (site, node) in ordered.Zip(parked))
         {
             Assert.Equal(site.Position, node.LocalPosition);
             Assert.NotNull(node.Require<SkinnedMeshRenderer>().Mesh);
-            Assert.Single(node.Children, c => c.Get<BoxCollider>() is not null);
+            Assert.Single(node.Children, c => c.Get<BoxCollider>() is { IsTrigger: false });
+            var zone = node.GetInChildren<pickableCarinfo>(includeHidden: true);
+            Assert.NotNull(zone);
+            Assert.True(ids.Add(zone.ID));
+            Assert.Equal(site.Kind == SiteKind.QuadBike, zone.isThisATVCar);
+            Assert.Equal(site.Kind == SiteKind.Helipad, zone.isHelicopter);
+            Assert.False(node.ActiveSelf);
             if (site.Kind == SiteKind.Car) styles.Add(node.Require<SkinnedMeshRenderer>().Mesh!.Name);
         }
+        Assert.True(fleet.CarList.Length >= 24 && fleet.QuadBikeList.Length >= 16 && fleet.HelicopterList.Length >= 12);
         Assert.Equal(Enum.GetValues<ParkedCarStyle>().Length, styles.Count);
         // Nothing stands where the hero starts.
         Assert.DoesNotContain(sites, s => System.Numerics.Vector3.Distance(s.Position, plan.HeroStart) < s.Radius + 3f);
