@@ -41,6 +41,9 @@ public sealed class SynthSong
 
     public float LoopSeconds => LoopFrames / (float)Synth.SampleRate;
 
+    /// <summary>How many tracks are rendered side by side before they are summed into the mix and let go.</summary>
+    public const int TracksInFlight = 3;
+
     public float ReverbRoom { get; set; } = 0.7f;
 
     public float ReverbDamping { get; set; } = 0.45f;
@@ -88,22 +91,28 @@ public sealed class SynthSong
         int length = loops * loop + tail;
         int kept = circular ? loop : length;
         var rendered = new float[tracks.Count][];
-        Parallel.For(0, tracks.Count, i => rendered[i] = RenderTrack(tracks[i], loops, length, kept, circular));
-
-        // Sum in slices on several threads; each sample still adds its tracks in order, so every run is the same.
         var mix = new float[kept * 2];
         var send = new float[kept * 2];
         const int sliceFrames = 1 << 16;
         int slices = (kept + sliceFrames - 1) / sliceFrames;
-        Parallel.For(0, slices, slice => SumSlice(rendered, mix, send, kept, slice * sliceFrames, Math.Min(kept, (slice + 1) * sliceFrames)));
+        // A few tracks at a time, each summed in and let go before the next few: a long song's tracks would
+        // otherwise all be held at once. Each sample still adds its tracks in order, so every run is the same.
+        for (int first = 0; first < tracks.Count; first += TracksInFlight)
+        {
+            int last = Math.Min(tracks.Count, first + TracksInFlight);
+            Parallel.For(first, last, i => rendered[i] = RenderTrack(tracks[i], loops, length, kept, circular));
+            int a = first, b = last;
+            Parallel.For(0, slices, slice => SumSlice(rendered, a, b, mix, send, kept, slice * sliceFrames, Math.Min(kept, (slice + 1) * sliceFrames)));
+            for (int i = first; i < last; i++) rendered[i] = null!;
+        }
         if (tracks.Any(t => t.Reverb > 0f)) new SynthReverb(ReverbRoom, ReverbDamping).Process(send, mix, 2, 1f, circular);
         return mix;
     }
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
-    private void SumSlice(float[][] rendered, float[] mix, float[] send, int kept, int from, int to)
+    private void SumSlice(float[][] rendered, int firstTrack, int lastTrack, float[] mix, float[] send, int kept, int from, int to)
     {
-        for (int i = 0; i < tracks.Count; i++)
+        for (int i = firstTrack; i < lastTrack; i++)
         {
             var t = tracks[i];
             var r = rendered[i];
