@@ -18,6 +18,8 @@ public class FrameAllocationTests
             Assert.Equal(nameof(GameScene.MainMenu), World.Active?.Name);
             for (int i = 0; i < 240; i++) GameHost.Frame();
             const int frames = 300;
+            // A pending save would land in the window on a slow machine: the store writes within seconds of real time.
+            Prefs.Save();
             long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < frames; i++) GameHost.Frame();
             long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
