@@ -40,7 +40,7 @@ public static class AirVehicleSounds
         b.Add(new SynthTone { Wave = SynthWave.Sine, Hz = 1320f, Length = RotorLoopSeconds, Gain = 0.05f, Envelope = SynthEnvelope.Held(0.02f, 0.02f), Vibrato = 0.05f, VibratoHz = 3f });
         b.Add(new SynthTone { Wave = SynthWave.Saw, Hz = 55f, Length = RotorLoopSeconds, Gain = 0.14f, Envelope = SynthEnvelope.Held(0.02f, 0.02f), Filter = SynthFilterKind.LowPass, Cutoff = 420f, TremoloHz = 30f, Tremolo = 0.5f });
         b.Add(new SynthTone { Wave = SynthWave.Noise, Length = RotorLoopSeconds, Gain = 0.08f, Envelope = SynthEnvelope.Held(0.02f, 0.02f), Filter = SynthFilterKind.BandPass, Cutoff = 1800f, Seed = 320 });
-        return Fold(b, RotorLoopSeconds).HighPass(25f).ToClip("helicopter rotor", PlaySounds.EffectPeak * 0.8f, loop: true);
+        return b.FoldLoop(RotorLoopSeconds).HighPass(25f).ToClip("helicopter rotor", PlaySounds.EffectPeak * 0.8f, loop: true);
     }
 
     private static AudioClip BuildWheeling()
@@ -49,18 +49,6 @@ public static class AirVehicleSounds
         b.Add(new SynthTone { Wave = SynthWave.Saw, Hz = 140f, Length = WheelingLoopSeconds, Unison = 3, Detune = 0.15f, Width = 0.5f, Gain = 0.3f, Envelope = SynthEnvelope.Held(0.02f, 0.02f), Filter = SynthFilterKind.LowPass, Cutoff = 1400f, Resonance = 2f, TremoloHz = 8f, Tremolo = 0.35f, Drive = 0.3f, Seed = 330 });
         b.Add(new SynthTone { Wave = SynthWave.Sine, Hz = 880f, Length = WheelingLoopSeconds, Gain = 0.08f, Envelope = SynthEnvelope.Held(0.02f, 0.02f), Vibrato = 0.4f, VibratoHz = 4f });
         b.Add(new SynthTone { Wave = SynthWave.Noise, Length = WheelingLoopSeconds, Gain = 0.16f, Envelope = SynthEnvelope.Held(0.02f, 0.02f), Filter = SynthFilterKind.BandPass, Cutoff = 3200f, Width = 0.7f, Seed = 331 });
-        return Fold(b, WheelingLoopSeconds).HighPass(40f).ToClip("bike wheeling", PlaySounds.EffectPeak * 0.7f, loop: true);
-    }
-
-    /// <summary>Tails past the loop's end are laid back over its start, so the seam sounds like the loop going on.</summary>
-    private static SynthBuffer Fold(SynthBuffer b, float loopSeconds)
-    {
-        int loop = (int)MathF.Round(loopSeconds * Synth.SampleRate);
-        var folded = new SynthBuffer(loop, b.Channels);
-        int width = b.Channels;
-        for (int i = 0; i < b.Frames; i++)
-            for (int ch = 0; ch < width; ch++)
-                folded.Samples[(i % loop) * width + ch] += b.Samples[i * width + ch];
-        return folded;
+        return b.FoldLoop(WheelingLoopSeconds).HighPass(40f).ToClip("bike wheeling", PlaySounds.EffectPeak * 0.7f, loop: true);
     }
 }

@@ -251,7 +251,6 @@ public static class PlaySounds
     private static AudioClip BuildCounter()
     {
         // Tails past the end of the turn are folded onto its start, so the loop's seam is the sound of one tick after another.
-        int loop = (int)MathF.Round(CounterLoopSeconds * Synth.SampleRate);
         var b = new SynthBuffer(CounterLoopSeconds + 0.4f);
         const int ticks = 6;
         for (int i = 0; i < ticks; i++)
@@ -263,9 +262,7 @@ public static class PlaySounds
             b.Add(new SynthTone { Wave = SynthWave.Sine, At = at, Hz = hz * 2.76f, Gain = 0.1f, Envelope = SynthEnvelope.Hit(0.05f) });
             b.Add(new SynthTone { Wave = SynthWave.Triangle, At = at, Hz = 520f, ToHz = 400f, Gain = 0.18f, Envelope = SynthEnvelope.Hit(0.03f) });
         }
-        var folded = new SynthBuffer(loop, 1);
-        for (int i = 0; i < b.Frames; i++) folded.Samples[i % loop] += b.Samples[i];
-        return folded.ToClip("coin counter", EffectPeak * 0.8f, loop: true);
+        return b.FoldLoop(CounterLoopSeconds).ToClip("coin counter", EffectPeak * 0.8f, loop: true);
     }
 
     // ---------------------------------------------------------------- people

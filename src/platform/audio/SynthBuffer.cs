@@ -253,6 +253,20 @@ public sealed class SynthBuffer
         return this;
     }
 
+    /// <summary>
+    /// One turn of <paramref name="loopSeconds"/> with everything past its end laid back over its start, so a sound
+    /// rendered a little longer than its loop plays on round the seam without a click.
+    /// </summary>
+    public SynthBuffer FoldLoop(float loopSeconds)
+    {
+        int loop = (int)MathF.Round(loopSeconds * Synth.SampleRate);
+        var folded = new SynthBuffer(loop, Channels);
+        for (int i = 0; i < Frames; i++)
+            for (int c = 0; c < Channels; c++)
+                folded.Samples[(i % loop) * Channels + c] += Samples[i * Channels + c];
+        return folded;
+    }
+
     /// <summary>Fades the last <paramref name="seconds"/> to silence, so a cut never clicks.</summary>
     public SynthBuffer FadeOut(float seconds)
     {
