@@ -91,11 +91,14 @@ public sealed partial class GameManager
         var ads = AdManager.Instance;
         var zone = CurrentZone();
         if (ads == null || zone == null) return;
-        string name = zone.Name;
+        string heading = "Pick " + Highlight(zone.Name);
+        string description = "Do You Want To Watch AD to pcik " + Highlight(zone.Name) + "?";
+        // Both offers name the same reward for the reward-granted dialog.
+        ads.RewardText1.Text = "You have unlocked " + Highlight(zone.Name);
+        ads.HeadingRewardText1.Text = Highlight(zone.Name);
         if (Remote.AdCountDownPanal_OnOFF != 0)
         {
-            ads.TimerStart = true;
-            ads.CurrentTimer = ads.CountDownValue;
+            ads.StartCountDown(ads.CountDownValue);
             ads.CountDownPanal.SetActive(true);
             ads.CountDownPanal_WatchAd_btn.Node.SetActive(false);
             ads.ClearAdCallEvent();
@@ -103,15 +106,12 @@ public sealed partial class GameManager
             ads.CountDownPanal_RewardImage.Sprite = zone.PLayerIcon;
             if (ads.EndRewardImage != null) ads.EndRewardImage.Sprite = zone.PLayerIcon;
             ads.CountDownPanal_RewardImage.Node.SetActive(true);
-            ads.CountDownPanal_Heading.Text = "Pick " + Highlight(name);
-            ads.CountDownPanal_Description.Text = "Do You Want To Watch AD to pcik " + Highlight(name) + "?";
-            ads.RewardText1.Text = "You have unlocked " + Highlight(name);
-            ads.HeadingRewardText1.Text = Highlight(name);
+            ads.CountDownPanal_Heading.Text = heading;
+            ads.CountDownPanal_Description.Text = description;
             ads.CountDownPanal_WatchAd_btn.OnClick.RemoveAllListeners();
             ads.CountDownPanal_WatchAd_btn.OnClick.AddListener(() =>
             {
-                ads.TimerStart = true;
-                ads.CurrentTimer = 0;
+                ads.StartCountDown(0);
                 ShowRewarded_ad();
             });
             ads.CountDownPanal_CloseBtn.OnClick.RemoveAllListeners();
@@ -125,10 +125,8 @@ public sealed partial class GameManager
             ads.RewardimageBox1.Sprite = zone.PLayerIcon;
             ads.RewardimageBox1.Node.SetActive(true);
         }
-        ads.CoinsBoxTextHeading1.Text = "Pick " + Highlight(name);
-        ads.CoinBoxTextDescription1.Text = "Do You Want To Watch AD to pcik " + Highlight(name) + "?";
-        ads.RewardText1.Text = "You have unlocked " + Highlight(name);
-        ads.HeadingRewardText1.Text = Highlight(name);
+        ads.CoinsBoxTextHeading1.Text = heading;
+        ads.CoinBoxTextDescription1.Text = description;
         ads.WatchVideoBtn1.OnClick.RemoveAllListeners();
         ads.WatchVideoBtn1.OnClick.AddListener(ShowRewarded_ad);
         ads.WatchAdBoxBackBtn1.OnClick.RemoveAllListeners();
@@ -140,9 +138,7 @@ public sealed partial class GameManager
         CurrentZone()?.Rest();
         MakeRigidBodyOnOff(false);
         var ads = AdManager.Instance!;
-        ads.TimerStart = false;
-        ads.CurrentTimer = 0;
-        ads.CountDownPanal.SetActive(false);
+        ads.StopCountDown();
     }
 
     private void DeclineInDialog()

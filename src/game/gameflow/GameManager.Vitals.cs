@@ -162,8 +162,7 @@ public sealed partial class GameManager
     private void ReviveWatch()
     {
         var ads = AdManager.Instance!;
-        ads.TimerStart = true;
-        ads.CurrentTimer = 0;
+        ads.StartCountDown(0);
         var w = AdsManagerWrapper.Instance;
         if (w.IsRewardedVideoAvailable() || w.IsRewardedInterStitialAvailable() || w.IsInterstitialAvailable())
         {
@@ -186,9 +185,7 @@ public sealed partial class GameManager
         Clock.Scale = 1f;
         Die();
         var ads = AdManager.Instance!;
-        ads.TimerStart = false;
-        ads.CurrentTimer = 0;
-        ads.CountDownPanal.SetActive(false);
+        ads.StopCountDown();
     }
 
     /// <summary>The revive is granted: music, time and bars come back, the screens go, and damage counts again two seconds later.</summary>
@@ -207,9 +204,7 @@ public sealed partial class GameManager
         UpdateFiller(0, true, ReviveAmount, ReviveAmount, ReviveAmount);
         if (AdManager.Instance is { } ads)
         {
-            ads.TimerStart = false;
-            ads.CurrentTimer = 0;
-            ads.CountDownPanal.SetActive(false);
+            ads.StopCountDown();
         }
         FirstCallBox?.SetActive(false);
         UserInterface?.SetActive(true);

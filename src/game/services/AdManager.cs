@@ -79,6 +79,21 @@ public sealed class AdManager : Component
         adCallEvent?.Invoke();
     }
 
+    /// <summary>Starts the count-down from <paramref name="seconds"/>; at 0 it raises its event in the next frame.</summary>
+    public void StartCountDown(float seconds)
+    {
+        TimerStart = true;
+        CurrentTimer = seconds;
+    }
+
+    /// <summary>Stops and resets the count-down and closes its panel.</summary>
+    public void StopCountDown()
+    {
+        TimerStart = false;
+        CurrentTimer = 0;
+        CountDownPanal.SetActive(false);
+    }
+
     /// <summary>Drops every listener of the count-down's end.</summary>
     public void ClearAdCallEvent() => adCallEvent = null;
 
