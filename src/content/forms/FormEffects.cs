@@ -7,9 +7,9 @@ namespace Vandrel.Content.Forms;
 /// <summary>The transformation's effects: the swirl, flash and ring of the switch, its burst, the take-over's scanning ring, and the fold and unfold copies of a form.</summary>
 public static class FormEffects
 {
-    /// <summary>Seconds the animated switch's three stages last; the copies and effects are timed to them.</summary>
-    public const float FoldSeconds = 1.2f;
-    public const float UnfoldSeconds = 1.5f;
+    /// <summary>Seconds the animated switch's stages last, as the registry times them; the copies and effects follow them.</summary>
+    public const float FoldSeconds = PlayerDataManager.FoldSeconds;
+    public const float UnfoldSeconds = PlayerDataManager.UnfoldSeconds + PlayerDataManager.SettleSeconds;
     /// <summary>Seconds a form scans a parked vehicle before it takes it over.</summary>
     public const float ScanSeconds = 2.5f;
 
