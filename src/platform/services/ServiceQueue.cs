@@ -19,7 +19,11 @@ internal sealed class ServiceQueue
         for (int i = 0; i < pending.Count; i++)
             if (pending[i].Due <= frame) due.Add(pending[i].Call);
         if (due.Count == 0) return;
-        pending.RemoveAll(p => p.Due <= frame);
+        // Kept in place without a predicate: a lambda over the frame would cost an allocation on every call.
+        int kept = 0;
+        for (int i = 0; i < pending.Count; i++)
+            if (pending[i].Due > frame) pending[kept++] = pending[i];
+        pending.RemoveRange(kept, pending.Count - kept);
         for (int i = 0; i < due.Count; i++) Services.Guard(due[i]);
         due.Clear();
     }
