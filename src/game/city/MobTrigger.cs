@@ -1,0 +1,7 @@
+using Vandrel.Platform;
+
+/// <summary>The trigger round a street gang that turns it on the hero; marks the gang the hero engaged.</summary>
+public sealed class MobTrigger : Component
+{
+    public bool CurrentActiveMob;
+}

@@ -1,0 +1,18 @@
+/// <summary>The object tags that the city's actors and attacks test, declared once.</summary>
+public static class Tags
+{
+    public const string Player = "Player";
+    public const string NPC = "NPC";
+    public const string TrafficCar = "TrafficCar";
+    public const string Enemy = "Enemy";
+    public const string Police = "Police";
+    public const string FlyingEnemy = "FlyingEnemy";
+    public const string BossEnemy = "BossEnemy";
+    public const string Dragon = "Dragon";
+    public const string Bullet = "Bullet";
+    public const string Boundary = "boundary";
+    public const string Buildings = "Buildings";
+    public const string DummyCar = "DummyCar";
+    public const string BotsAI = "BotsAI";
+    public const string Hydrant = "hydrant";
+}
