@@ -71,8 +71,10 @@ public sealed class Runner
                 Press(line, ParseKey(line, line.Arg(0)));
                 break;
             case "hold":
-                // "hold W+Shift 2" holds both together.
-                Hold(line.Arg(0).Split('+').Select(k => ParseKey(line, k)).ToArray(), line.Number_(1));
+                // "hold W+Shift 2" holds both together; "hold W until control "Take it" within 12" holds until it comes.
+                var keys = line.Arg(0).Split('+').Select(k => ParseKey(line, k)).ToArray();
+                if (line.Args.Count > 1 && line.Arg(1) == "until") HoldUntil(line, keys);
+                else Hold(keys, line.Number_(1));
                 break;
             case "look":
                 Look(line.Number_(0), line.Number_(1));
@@ -107,10 +109,24 @@ public sealed class Runner
 
     // ---------------------------------------------------------------- waiting
 
-    private void Until(ScriptLine line)
+    private void HoldUntil(ScriptLine line, Key[] keys)
     {
-        string what = line.Arg(0);
-        string value = line.Arg(1);
+        foreach (var k in keys) Input.KeyDown(k);
+        try
+        {
+            Until(line, first: 2);
+        }
+        finally
+        {
+            foreach (var k in keys) Input.KeyUp(k);
+            driver.Frame();
+        }
+    }
+
+    private void Until(ScriptLine line, int first = 0)
+    {
+        string what = line.Arg(first);
+        string value = line.Arg(first + 1);
         float within = line.Option("within") is { } w && float.TryParse(w, NumberStyles.Float, CultureInfo.InvariantCulture, out var ww) ? ww : DefaultUntilSeconds;
         Func<bool> done = what switch
         {
