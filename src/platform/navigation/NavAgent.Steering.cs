@@ -30,6 +30,8 @@ public sealed partial class NavAgent
         var m = mesh!;
         var pos = placed;
         float wanted = 0;
+        // The last corner is not overshot: a step ends on it.
+        float stepCap = float.MaxValue;
         if (HasPath)
         {
             var corners = path.Corners;
@@ -41,12 +43,13 @@ public sealed partial class NavAgent
                 var to = corners[corner] - pos;
                 to.Y = 0;
                 if (to.LengthSquared() > 1e-10f) heading = Vector3.Normalize(to);
+                if (corner == corners.Count - 1) stepCap = to.Length();
                 // Slow down into the stop, so the agent halts at its stopping distance instead of overshooting it.
                 wanted = MathF.Min(Speed, MathF.Sqrt(2f * Acceleration * MathF.Max(0, left - StoppingDistance)));
             }
         }
         speedNow = arrived ? 0 : Mathx.MoveTowards(speedNow, wanted, Acceleration * dt);
-        var move = heading * (speedNow * dt) + Separation(pos);
+        var move = heading * MathF.Min(speedNow * dt, stepCap) + Separation(pos);
         if (move.LengthSquared() < 1e-12f)
         {
             Velocity = Vector3.Zero;
