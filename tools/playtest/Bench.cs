@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Numerics;
 using Vandrel.Content;
+using Vandrel.Content.City;
 using Vandrel.Desktop;
 using Vandrel.Platform;
 
@@ -67,6 +69,7 @@ public static class Bench
             output.WriteLine($"alloc_bytes_per_frame {allocated / MeasuredFrames}");
             output.WriteLine($"city_load_ms {load.Elapsed.TotalMilliseconds:0}");
             output.WriteLine($"peak_rss_mb {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)}");
+            Navigation(output);
             if (win is not null)
             {
                 output.WriteLine($"draw_ms_median {Percentile(draw, 0.5):0.00}");
@@ -81,6 +84,41 @@ public static class Bench
             GameHost.Shutdown();
             win?.Dispose();
         }
+    }
+
+    /// <summary>Paths timed between random walkable points of the city.</summary>
+    private const int TimedPaths = 200;
+
+    /// <summary>The city's mesh: its size, a bake on this thread (the game bakes it ahead on another), and what a path across it costs.</summary>
+    private static void Navigation(TextWriter output)
+    {
+        var bake = Stopwatch.StartNew();
+        var mesh = CityNavigation.Bake(CityPlan.Create());
+        bake.Stop();
+        output.WriteLine($"nav_bake_ms {bake.Elapsed.TotalMilliseconds:0}");
+        output.WriteLine($"nav_polygons {mesh.PolygonCount}");
+        var active = NavMesh.Active;
+        NavMesh.Active = mesh;
+        var random = new Random(7);
+        var ends = new List<Vector3>();
+        while (ends.Count < TimedPaths * 2)
+        {
+            var p = new Vector3(random.NextSingle() * 800 - 400, 0, random.NextSingle() * 800 - 400);
+            if (NavMesh.SamplePosition(p, out var hit, 20f, NavMesh.AllAreas)) ends.Add(hit.Position);
+        }
+        var path = new NavPath();
+        NavMesh.CalculatePath(ends[0], ends[1], NavMesh.AllAreas, path);
+        var timer = Stopwatch.StartNew();
+        long visited = 0;
+        for (int i = 0; i < TimedPaths; i++)
+        {
+            NavMesh.CalculatePath(ends[2 * i], ends[2 * i + 1], NavMesh.AllAreas, path);
+            visited += mesh.LastSearchVisited;
+        }
+        timer.Stop();
+        NavMesh.Active = active;
+        output.WriteLine($"nav_path_us_mean {timer.Elapsed.TotalMilliseconds * 1000 / TimedPaths:0}");
+        output.WriteLine($"nav_path_polygons_mean {visited / TimedPaths}");
     }
 
     private static void Step(DesktopWindow? win)

@@ -68,6 +68,7 @@ public static class CityNavigation
         var kind = new short[width * depth];
         for (int i = 0; i < kind.Length; i++)
             kind[i] = blocked[i] || float.IsNaN(ground[i]) ? (short)0 : (short)(MathF.Round(ground[i] * 100f) + 1);
+        KeepReachable(kind, width, depth, grid.IndexOf(new Vector2(plan.HeroStart.X, plan.HeroStart.Z)));
         var mesh = new NavMesh { StepHeight = StepHeight };
         int walkable = NavMesh.GetAreaFromName("Walkable");
         Merge(kind, width, depth, (x0, z0, x1, z1, k) =>
@@ -86,6 +87,37 @@ public static class CityNavigation
         var e = new Vector2(MathF.Abs(ax.X) + MathF.Abs(az.X), MathF.Abs(ax.Z) + MathF.Abs(az.Z));
         var centre = new Vector2(c.Center.X, c.Center.Z);
         return (centre - e, centre + e);
+    }
+
+    /// <summary>
+    /// Clears every cell that cannot be walked to from <paramref name="start"/>, a step at a time: courts closed in by touching shops are
+    /// walkable ground, but nobody should be sent into one or spawned there.
+    /// </summary>
+    private static void KeepReachable(short[] kind, int width, int depth, int start)
+    {
+        if (start < 0 || kind[start] == 0) return;
+        var reached = new bool[kind.Length];
+        var queue = new int[kind.Length];
+        int head = 0, tail = 0;
+        queue[tail++] = start;
+        reached[start] = true;
+        int step = (int)(StepHeight * 100f);
+        while (head < tail)
+        {
+            int i = queue[head++];
+            int x = i % width, z = i / width;
+            for (int n = 0; n < 4; n++)
+            {
+                int nx = x + (n == 0 ? 1 : n == 1 ? -1 : 0), nz = z + (n == 2 ? 1 : n == 3 ? -1 : 0);
+                if (nx < 0 || nz < 0 || nx >= width || nz >= depth) continue;
+                int j = nz * width + nx;
+                if (reached[j] || kind[j] == 0 || Math.Abs(kind[j] - kind[i]) > step) continue;
+                reached[j] = true;
+                queue[tail++] = j;
+            }
+        }
+        for (int i = 0; i < kind.Length; i++)
+            if (!reached[i]) kind[i] = 0;
     }
 
     /// <summary>Greedy merging: each unused cell grows along x as far as its kind runs, then along z while whole rows match.</summary>
@@ -117,6 +149,13 @@ public static class CityNavigation
     /// <summary>The bake's cells over the world, from its south-west corner.</summary>
     private readonly struct Grid(Vector2 origin, int width, int depth)
     {
+        /// <summary>The cell a point of the ground plane lies in, or -1 outside the grid.</summary>
+        public int IndexOf(Vector2 p)
+        {
+            int x = (int)MathF.Floor((p.X - origin.X) / CellSize), z = (int)MathF.Floor((p.Y - origin.Y) / CellSize);
+            return x < 0 || z < 0 || x >= width || z >= depth ? -1 : z * width + x;
+        }
+
         /// <summary>Visits the cells inside a rectangle: those whose middles lie in it, or with <paramref name="centres"/> off every cell it overlaps.</summary>
         public void Cells(Vector2 min, Vector2 max, bool centres, Action<int> visit)
         {

@@ -71,6 +71,7 @@ public class CityNavigationTests
         try
         {
             var random = new Random(5);
+            var path = new NavPath();
             int hits = 0;
             for (int i = 0; i < 1000; i++)
             {
@@ -81,9 +82,18 @@ public class CityNavigationTests
                 Assert.True(InsideSolid(hit.Position) is null, $"{p} sampled {hit.Position}, inside {InsideSolid(hit.Position)}");
                 Assert.InRange(hit.Position.X, -CityPlan.WallLine, CityPlan.WallLine);
                 Assert.InRange(hit.Position.Z, -CityPlan.WallLine, CityPlan.SeaWallLine);
+                if (i % 10 == 0)
+                {
+                    Assert.True(NavMesh.CalculatePath(hit.Position, Plan.HeroStart, Walkable, path));
+                    Assert.True(path.Complete, $"{hit.Position} cannot be walked to from the hero's start");
+                }
                 Assert.True(MathF.Abs(hit.Position.Y) < 1e-3f || MathF.Abs(hit.Position.Y - CityPlan.KerbHeight) < 1e-3f, $"height {hit.Position.Y} is neither road nor kerb");
             }
             Assert.True(hits > 800, $"only {hits} of 1000 points found the mesh");
+            // Courts shut in by touching shops are left out: what is sampled can be walked to.
+            var market = Plan.Blocks.First(b => b.District == DistrictKind.Market && b.Kind == BlockKind.Lots);
+            var court = new Vector3(market.Lot.Center.X, CityPlan.KerbHeight, market.Lot.Center.Y);
+            Assert.False(NavMesh.SamplePosition(court, out _, 5f, Walkable));
             // The hero's start stands on it, on the pavement.
             Assert.True(NavMesh.SamplePosition(Plan.HeroStart, out var start, 0.5f, Walkable));
             Assert.Equal(CityPlan.KerbHeight, start.Position.Y, 3);
