@@ -100,7 +100,9 @@ public sealed partial class NavAgent : Component
         else return false;
         Destination = goal;
         // Chasers set their destination every frame: a target that stays on the polygon the path was planned to only moves the path's end.
-        if (HasPath && goalPoly == plannedGoal && Clock.Time - plannedAt < RepathSeconds)
+        // Each agent waits its own little while longer, so a crowd that started together does not re-plan in one frame.
+        float interval = RepathSeconds * (1f + serial % 7 * 0.06f);
+        if (HasPath && goalPoly == plannedGoal && Clock.Time - plannedAt < interval)
         {
             if (path.Complete) path.Corners[^1] = goal;
             return true;

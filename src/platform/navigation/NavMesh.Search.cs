@@ -132,12 +132,7 @@ public sealed partial class NavMesh
                 else
                 {
                     // The right side swung over the left: the left corner is a turn of the path.
-                    apex = left;
-                    apexAt = leftAt;
-                    AddCorner(corners, apex);
-                    right = left = apex;
-                    rightAt = leftAt = apexAt;
-                    i = apexAt;
+                    i = TurnAt(left, leftAt);
                     continue;
                 }
             }
@@ -150,18 +145,22 @@ public sealed partial class NavMesh
                 }
                 else
                 {
-                    apex = right;
-                    apexAt = rightAt;
-                    AddCorner(corners, apex);
-                    right = left = apex;
-                    rightAt = leftAt = apexAt;
-                    i = apexAt;
+                    i = TurnAt(right, rightAt);
                     continue;
                 }
             }
         }
         AddCorner(corners, goal);
         if (corners.Count == 1) corners.Add(goal);
+
+        // The funnel starts again from a corner of the path: the portal after it is the next to look at.
+        int TurnAt(Vector3 turn, int at)
+        {
+            apex = left = right = turn;
+            apexAt = leftAt = rightAt = at;
+            AddCorner(corners, turn);
+            return at;
+        }
     }
 
     private static void AddCorner(List<Vector3> corners, Vector3 p)
