@@ -125,10 +125,10 @@ public sealed partial class NavAgent : Component
         Velocity = Vector3.Zero;
     }
 
-    /// <summary>Puts the agent at a point of the mesh at once, dropping its path; false when the point is off the mesh.</summary>
+    /// <summary>Puts the agent at a point of the mesh at once, dropping its path; false when the point is off the mesh, or the agent is off or hidden.</summary>
     public bool Warp(Vector3 position)
     {
-        if (NavMesh.Active is not { } m || !m.Nearest(position, OnMeshTolerance, AreaMask, flat: false, out var hit, out int p)) return false;
+        if (!IsActiveAndEnabled || NavMesh.Active is not { } m || !m.Nearest(position, OnMeshTolerance, AreaMask, flat: false, out var hit, out int p)) return false;
         ResetPath();
         Node.Position = hit.Position;
         NextPosition = hit.Position;

@@ -46,6 +46,9 @@ public class NavAgentTests
         on.Node.SetActive(false);
         Assert.False(on.IsOnNavMesh);
         Assert.False(on.SetDestination(new Vector3(5, 0, 5)));
+        Assert.False(on.Warp(new Vector3(5, 0, 5)));
+        TestWorld.Seconds(1);
+        Assert.Equal(new Vector3(2, 0, 2), on.Node.Position);
         on.Node.SetActive(true);
         on.Enabled = false;
         Assert.False(on.SetDestination(new Vector3(5, 0, 5)));
