@@ -99,6 +99,15 @@ public sealed class Runner
                 (GameManager.Instance ?? throw new ScriptError(line, "there is no play controller in this scene")).PlayerDamage(line.Number_(0));
                 driver.Frame();
                 break;
+            case "navmesh":
+                if (!NavMeshView.Show()) throw new ScriptError(line, "this scene has no navigation mesh");
+                break;
+            case "overhead":
+                // "overhead X Z HEIGHT": the camera straight above a point of the ground, looking down, the screens hidden; "overhead off" ends it.
+                if (line.Arg(0) == "off") NavMeshView.Release();
+                else if (!NavMeshView.Overhead(line.Number_(0), line.Number_(1), line.Number_(2))) throw new ScriptError(line, "there is no camera to move");
+                driver.Frame();
+                break;
             case "echo":
                 Out.WriteLine(string.Join(" ", line.Args));
                 break;
@@ -289,6 +298,17 @@ public sealed class Runner
                     if (c is null || !c.isGrounded) throw new ScriptError(line, "the hero is not on the ground");
                     break;
                 }
+            case "onnavmesh":
+                {
+                    var p = Hero(line).Position;
+                    if (!NavMesh.SamplePosition(p, out var on, 0.6f, NavMesh.AllAreas))
+                        throw new ScriptError(line, NavMesh.Active is null ? "this scene has no navigation mesh" : $"the hero at {p} stands off the navigation mesh");
+                    if (MathF.Abs(on.Position.Y - p.Y) > 0.3f) throw new ScriptError(line, $"the navigation mesh lies at {on.Position.Y:0.00}, the hero's feet at {p.Y:0.00}");
+                    break;
+                }
+            case "nonavmesh":
+                if (NavMesh.Active is not null) throw new ScriptError(line, "this scene still has a navigation mesh");
+                break;
             case "scene":
                 if (World.Active?.Name != line.Arg(1)) throw new ScriptError(line, $"scene is {World.Active?.Name}, not {line.Arg(1)}");
                 break;

@@ -21,6 +21,7 @@ public static class PlayScene
     {
         RenderSettings.Atmosphere = CityAtmosphere.Afternoon();
         var plan = CityPlan.Create();
+        NavMesh.Active = CityNavigation.For(plan);
         scene.Add(CityBuilder.Build(plan));
         scene.Add(Colliders(plan));
         var fleet = ParkedVehicles.Fleet(plan);
