@@ -100,7 +100,8 @@ public sealed class CutMeshOnDeath : Component, IHitable, IAimLockable
         m_VireloAI.Damage((int)damageAmount, NpcAttacker.Player);
         if (HealthBar != null && maxHealth > 0) HealthBar.FillAmount = m_VireloAI.CurrentHealth / maxHealth;
         if (m_VireloAI.CurrentHealth > 0) return;
-        if (HealthCanvas != null)
+        // A hit on a robot already dying finds its canvas hidden, and pays nothing twice.
+        if (HealthCanvas != null && HealthCanvas.ActiveSelf)
         {
             HealthCanvas.SetActive(false);
             GameManager.Instance?.addcoins(DeathCoins);
