@@ -62,7 +62,8 @@ public sealed class FlyingTankHealth : Component
 
     private void CheckDeath()
     {
-        if (Health > 0) return;
+        // A wreck struck again is not destroyed again, and pays nothing more.
+        if (Health > 0 || IsDead) return;
         Destruction();
         GameManager.Instance?.addcoins(DeathCoins);
     }
@@ -105,7 +106,7 @@ public sealed class FlyingTankHealth : Component
     public void ResetCar()
     {
         Cancel(resetCar!);
-        if (OriginalBodyMaterial != null) BodyMaterial = OriginalBodyMaterial;
+        BodyMaterial = OriginalBodyMaterial;
         DeathExplosion?.SetActive(false);
         Health = _Health;
         Switch(Get<SphereCollider>(), true);
