@@ -102,9 +102,14 @@ public sealed partial class GameManager : Component
     {
         Forms.AssignDataOnStar(Players.Robot);
         RewardManager.CoinsXpUpadateEvent += UpdateEconmyText;
+        NpcAi.Struck += StruckByNpc;
     }
 
-    protected override void OnDisable() => RewardManager.CoinsXpUpadateEvent -= UpdateEconmyText;
+    protected override void OnDisable()
+    {
+        RewardManager.CoinsXpUpadateEvent -= UpdateEconmyText;
+        NpcAi.Struck -= StruckByNpc;
+    }
 
     protected override void OnStart()
     {

@@ -27,6 +27,8 @@ public sealed class NpcAi : Component, IAnimationEventListener
     public Node? Muzzle;
     public float ShotSeconds = 3f;
     public int StartingHealth = 100;
+    /// <summary>Played on its own audio source at each attack, when set.</summary>
+    public AudioClip? AttackClip;
     /// <summary>Animator parameters it drives when set: its ground speed, and triggers for an attack, a hit and its death.</summary>
     public string SpeedParameter = "";
     public string AttackTrigger = "";
@@ -45,9 +47,12 @@ public sealed class NpcAi : Component, IAnimationEventListener
     public event Action? Attacked;
     /// <summary>The player-damage hook: a strike landed on the target, for this much.</summary>
     public event Action<float>? TargetDamaged;
+    /// <summary>Any agent's strike landed on its target: for whoever keeps the targets' health.</summary>
+    public static event Action<NpcAi, float>? Struck;
 
     private NavAgent? agent;
     private Animator? animator;
+    private AudioSource? voice;
     private float untilAttack;
     private bool inRange;
     private bool strikePending;
@@ -63,6 +68,7 @@ public sealed class NpcAi : Component, IAnimationEventListener
     {
         agent = Get<NavAgent>();
         animator = Get<Animator>();
+        voice = Get<AudioSource>();
     }
 
     protected internal override void OnEnable()
@@ -96,7 +102,11 @@ public sealed class NpcAi : Component, IAnimationEventListener
     }
 
     /// <summary>Lands a strike on the target now, as an attack's clip event would.</summary>
-    public void DamageTarget() => TargetDamaged?.Invoke(MeleeDamage);
+    public void DamageTarget()
+    {
+        TargetDamaged?.Invoke(MeleeDamage);
+        Struck?.Invoke(this, MeleeDamage);
+    }
 
     private void Die()
     {
@@ -176,6 +186,7 @@ public sealed class NpcAi : Component, IAnimationEventListener
             Trigger(AttackTrigger);
             DamageTarget();
         }
+        if (AttackClip != null) voice?.PlayOneShot(AttackClip);
         Attacked?.Invoke();
     }
 
