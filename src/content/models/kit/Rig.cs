@@ -78,6 +78,27 @@ public sealed class Rig
         return b.ToMesh(name);
     }
 
+    /// <summary>
+    /// The parts on some of the bones only, merged into one unskinned mesh drawn about <paramref name="pivot"/> (model space at rest):
+    /// a piece of the body that can come away on its own. A mirrored part is drawn on whichever of its two bones the piece holds.
+    /// </summary>
+    public Mesh BuildPiece(string name, IReadOnlyCollection<string> pieceBones, Vector3 pivot, bool far = false)
+    {
+        var b = new MeshBuilder(far);
+        using (b.At(-pivot))
+            foreach (var (bone, draw, mirrored) in parts)
+            {
+                b.Paint(Color.White);
+                bool left = pieceBones.Contains(bone), right = mirrored && pieceBones.Contains(Twin(bone));
+                if (mirrored && left && right) b.MirrorX(draw);
+                else if (left) draw(b);
+                else if (right)
+                    using (b.At(Vector3.Zero, null, new Vector3(-1, 1, 1)))
+                        draw(b);
+            }
+        return b.ToMesh(name);
+    }
+
     private byte MirrorBone(byte index) => (byte)this[Twin(bones[index].Name)].Index;
 
     /// <summary>
