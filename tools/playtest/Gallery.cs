@@ -61,6 +61,11 @@ public static class Gallery
         return cut;
     }
 
+    /// <summary>Triangles a model draws near or far, over all its shown renderers.</summary>
+    private static int Triangles(Node model, bool far) => model.SelfAndDescendants().Where(n => n.ActiveInHierarchy).Sum(n =>
+        (n.Get<SkinnedMeshRenderer>() is { } s ? (far ? s.FarMesh ?? s.Mesh : s.Mesh)?.TriangleCount ?? 0 : 0)
+        + (n.Get<MeshRenderer>()?.Mesh?.TriangleCount ?? 0));
+
     private static Node FlyingTankWreck()
     {
         var tank = FlyingTankModel.Build();
@@ -127,6 +132,7 @@ public static class Gallery
                 }
                 Sheet(Path.Combine(dir.FullName, $"model-{Slug(name)}.png"), cells, 4);
                 sheets++;
+                output.WriteLine($"gallery: {name}: {Triangles(model, far: false)} triangles near, {Triangles(model, far: true)} far");
                 if ((model.Get<Animator>() ?? model.GetInChildren<Animator>()) is { Controller: { } controller } animator)
                     foreach (var state in controller.BaseLayer.States)
                     {

@@ -27,6 +27,9 @@ public static class BipedMoves
     /// <summary>Seconds between shots of the shooting loop.</summary>
     public const float ShotSeconds = 0.8f;
 
+    /// <summary>Share of its full length a stepping leg stretches to at most.</summary>
+    private const float StraightLeg = 0.96f;
+
     public static CreatureTrack Track(BipedFrame frame, Rig rig) => new(rig, Hips, frame.Legs);
 
     /// <summary>Stands ready: knees soft, arms a little out from the body.</summary>
@@ -55,6 +58,10 @@ public static class BipedMoves
 
     private static AnimationClip Cycle(string name, BipedFrame frame, Rig rig, CreatureGait gait, float speed, CreaturePose stance, float swing, float bob, float lean, float elbow)
     {
+        // The hips ride low enough that a leg reaches both ends of its stride with a little bend to spare.
+        float reach = speed * gait.Duty * gait.Period * 0.5f;
+        float leg = frame.LegLength * StraightLeg;
+        float crouch = MathF.Max(0.04f * frame.LegLength, frame.LegLength - MathF.Sqrt(MathF.Max(0, leg * leg - reach * reach)));
         CreaturePose At(float t)
         {
             float w = 2 * MathF.PI * t / gait.Period;
@@ -62,7 +69,7 @@ public static class BipedMoves
             // Lowest as each foot lands, highest between; the hips turn with the forward leg and the chest against them.
             float dip = -bob * 0.5f * (1 + MathF.Cos(2 * w));
             return stance
-                .Body(0, dip - 0.04f * frame.LegLength, 0, lean, 6 * MathF.Cos(w), 3 * MathF.Sin(w))
+                .Body(0, dip - crouch, 0, lean, 6 * MathF.Cos(w), 3 * MathF.Sin(w))
                 .Turn(Chest, 2, -10 * MathF.Cos(w))
                 .Turn(Head, -lean * 0.6f, 4 * MathF.Cos(w))
                 .Turn(LeftUpperArm, arm, 0, -6).Right(LeftUpperArm, -arm, 0, -6)

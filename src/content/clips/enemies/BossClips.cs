@@ -25,10 +25,10 @@ public static class BossClips
     public const string WardenDeathName = "WardenDeath";
 
     /// <summary>Slow and heavy: long periods, a deep bob, the arms swinging low.</summary>
-    public static readonly BipedStyle CrusherStyle = new(Size: 1.8f, WalkSpeed: 1.3f, WalkPeriod: 1.5f, RunSpeed: 3.6f, RunPeriod: 0.95f, ArmSwing: 24, Bob: 0.12f, Lean: 10);
+    public static readonly BipedStyle CrusherStyle = new(Size: 1.8f, WalkSpeed: 1.3f, WalkPeriod: 1.5f, RunSpeed: 3f, RunPeriod: 0.9f, ArmSwing: 24, Bob: 0.12f, Lean: 10);
 
     /// <summary>Long strides, upright, little bob.</summary>
-    public static readonly BipedStyle WardenStyle = new(Size: 2f, WalkSpeed: 1.9f, WalkPeriod: 1.35f, RunSpeed: 5.5f, RunPeriod: 0.8f, ArmSwing: 30, Bob: 0.06f, Lean: 8);
+    public static readonly BipedStyle WardenStyle = new(Size: 2f, WalkSpeed: 1.8f, WalkPeriod: 1.35f, RunSpeed: 5f, RunPeriod: 0.8f, ArmSwing: 30, Bob: 0.06f, Lean: 8);
 
     /// <summary>The crusher stands wide and stooped, its fists hanging forward.</summary>
     private static CreaturePose CrusherStance => BipedMoves.Ready(CrusherStyle).Body(0, -0.08f, 0, 10)

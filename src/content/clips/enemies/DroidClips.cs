@@ -15,7 +15,7 @@ public static class DroidClips
     public const string DeathName = "DroidDeath";
 
     /// <summary>Small and quick: short fast strides, a deep forward lean when it runs.</summary>
-    public static readonly BipedStyle Style = new(Size: 0.8f, WalkSpeed: 1.4f, WalkPeriod: 0.9f, RunSpeed: 4.2f, RunPeriod: 0.56f, ArmSwing: 38, Bob: 0.05f, Lean: 16);
+    public static readonly BipedStyle Style = new(Size: 0.8f, WalkSpeed: 1.1f, WalkPeriod: 0.8f, RunSpeed: 3.2f, RunPeriod: 0.5f, ArmSwing: 38, Bob: 0.05f, Lean: 16);
 
     private static BipedFrame Frame => DroidModel.Frame;
 

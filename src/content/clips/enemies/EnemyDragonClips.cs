@@ -24,7 +24,7 @@ public static class EnemyDragonClips
     private static FlyerFrame Frame => EnemyDragonModel.Frame;
 
     /// <summary>Hovering it rears upright, the neck arched over and the tail hanging.</summary>
-    private static readonly CreaturePose Upright = CreaturePose.Rest.Turn(Chest, -10).Turn(Neck, -8).Turn(Head, 30).Turn(Tail, 26).Turn(TailMid, 14).Turn(TailTip, 10);
+    private static readonly CreaturePose Upright = CreaturePose.Rest.Turn(Chest, -6).Turn(Neck, 16).Turn(Head, 22).Turn(Tail, 26).Turn(TailMid, 14).Turn(TailTip, 10);
 
     /// <summary>Flying level the neck and tail stream out.</summary>
     private static readonly CreaturePose Level = CreaturePose.Rest.Turn(Neck, 28).Turn(Head, 6).Turn(Tail, -6).Turn(TailMid, -6).Turn(TailTip, -4);

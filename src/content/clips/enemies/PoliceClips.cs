@@ -44,7 +44,7 @@ public static class PoliceClips
     public const float HandOverSeconds = 0.5f;
 
     /// <summary>The police robot: upright and brisk.</summary>
-    public static readonly BipedStyle RobotStyle = new(Size: 1.25f, WalkSpeed: 1.7f, WalkPeriod: 1.05f, RunSpeed: 5f, RunPeriod: 0.68f, ArmSwing: 34, Bob: 0.06f, Lean: 9);
+    public static readonly BipedStyle RobotStyle = new(Size: 1.25f, WalkSpeed: 1.3f, WalkPeriod: 1.0f, RunSpeed: 4.2f, RunPeriod: 0.62f, ArmSwing: 34, Bob: 0.06f, Lean: 9);
 
     private static readonly Lazy<AnimationClip[]> patrolDrive = new(() => Wheels(PoliceCarModel.Model.Rig, DriveName, DriveLeftName, DriveRightName, null));
     private static readonly Lazy<AnimationClip[]> transformerDrive = new(() => Wheels(PoliceTransformerModel.Car.Rig, TransformerDriveName, TransformerDriveLeftName, TransformerDriveRightName, Hips));

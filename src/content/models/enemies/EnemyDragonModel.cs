@@ -109,7 +109,12 @@ public static class EnemyDragonModel
                 b.Paint(i == 0 ? Steel : DarkMetal).Rod(f.Wrist, Spars[i], 0.07f - 0.012f * i, 0.02f, 5);
                 // Tattered: each panel stops short of the next spar's end, leaving notches in the trailing edge.
                 if (i + 1 < Spars.Length)
-                    b.Panel(i % 2 == 0 ? DeepRed : Red * 0.7f, Vector3.UnitY, w, Spars[i] + V(0, -0.05f, 0), Vector3.Lerp(Spars[i], Spars[i + 1], 0.55f) + V(0.25f, -0.05f, 0.15f), Spars[i + 1] + V(0, -0.05f, 0));
+                {
+                    var notch = Vector3.Lerp(Spars[i], Spars[i + 1], 0.55f) + V(0.25f, -0.05f, 0.15f);
+                    var colour = i % 2 == 0 ? DeepRed : Red * 0.7f;
+                    b.Panel(colour, Vector3.UnitY, w, Spars[i] + V(0, -0.05f, 0), notch);
+                    b.Panel(colour, Vector3.UnitY, w, notch, Spars[i + 1] + V(0, -0.05f, 0));
+                }
             }
         });
         r.Part(Tail, b =>

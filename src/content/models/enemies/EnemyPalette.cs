@@ -15,7 +15,7 @@ public static class EnemyPalette
     public static readonly Color Glow = new(1f, 0.16f, 0.1f);
 
     /// <summary>The orange-hot glow of thrusters and shots.</summary>
-    public static readonly Color Hot = new(1f, 0.5f, 0.12f);
+    public static readonly Color Hot = new(1f, 0.36f, 0.08f);
 
     public static readonly Color PoliceWhite = new(0.94f, 0.95f, 0.97f);
     public static readonly Color PoliceNavy = new(0.07f, 0.12f, 0.3f);

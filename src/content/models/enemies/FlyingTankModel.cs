@@ -73,6 +73,10 @@ public static class FlyingTankModel
             b.Paint(Red).Box(V(-0.55f, 1.09f, 0.2f), V(0.16f, 0.02f, 2.6f));
             b.Paint(Red).Box(V(0.55f, 1.09f, 0.2f), V(0.16f, 0.02f, 2.6f));
             b.Paint(Gunmetal).Wedge(V(0, 1.5f, -0.9f), V(0.3f, 0.3f, 1.2f));
+            // Twin tail fins, canted out, to read as an aircraft from any side.
+            foreach (float x in new[] { -0.5f, 0.5f })
+                using (b.At(V(x, 1.3f, -1.55f), 0, 0, -x * 40))
+                    VehicleParts.Shell(b, new[] { P(0.2f, 0), P(-0.35f, 0.75f), P(-0.6f, 0.75f), P(-0.45f, 0) }, 0.06f, Red, b.Bevel(0.02f));
             b.Paint(DarkMetal).Box(V(0, 0.58f, 0.2f), V(1.4f, 0.1f, 2.4f));
             b.Paint(Glow, LightGlow).Box(V(0, 0.52f, -0.5f), V(0.6f, 0.02f, 0.8f));
         });
@@ -89,17 +93,21 @@ public static class FlyingTankModel
             {
                 b.Paint(Gunmetal).Cylinder(at + V(0, 0.12f, 0), 0.34f, 0.36f, b.Segments(10));
                 b.Paint(Red).Cylinder(at + V(0, 0.33f, 0), 0.3f, 0.06f, b.Segments(10));
+                // A ring of vents glowing round each pod, so the thrust shows from the side too.
+                b.Paint(Hot, LightGlow).Cylinder(at + V(0, -0.02f, 0), 0.355f, 0.05f, b.Segments(10));
                 b.Nozzle(at + V(0, -0.06f, 0), 0.28f, 0.3f, DarkMetal, Hot);
             });
         }
         r.Part(Gun, b =>
         {
             var at = GunPivot;
-            b.Paint(DarkMetal).Sphere(at, 0.26f, 8, 5);
-            foreach (float x in new[] { -0.1f, 0.1f })
+            b.Paint(DarkMetal).Sphere(at, 0.32f, 8, 5);
+            b.Paint(Red).Box(at + V(0, 0, 0.28f), V(0.44f, 0.22f, 0.2f));
+            foreach (float x in new[] { -0.13f, 0.13f })
             {
-                b.Paint(Gunmetal).Rod(at + V(x, 0, 0.1f), at + V(x, 0, 1.2f), 0.06f, 0.05f, 6);
-                b.Paint(Hot, LightGlow).Rod(at + V(x, 0, 1.19f), at + V(x, 0, 1.21f), 0.035f, 0.035f, 6);
+                b.Paint(Gunmetal).Rod(at + V(x, 0, 0.3f), at + V(x, 0, 1.6f), 0.08f, 0.065f, 6);
+                b.Paint(DarkMetal).Rod(at + V(x, 0, 1.35f), at + V(x, 0, 1.6f), 0.09f, 0.09f, 6);
+                b.Paint(Hot, LightGlow).Rod(at + V(x, 0, 1.59f), at + V(x, 0, 1.61f), 0.045f, 0.045f, 6);
             }
         });
         return r;

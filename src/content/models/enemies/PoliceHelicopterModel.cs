@@ -59,7 +59,7 @@ public static class PoliceHelicopterModel
             b.Paint(PoliceNavy).Rod(V(0, 1.75f, -1.8f), V(0, 2.0f, -4.7f), 0.36f, 0.16f, b.Segments(8));
             b.Paint(PoliceWhite).Rod(V(0, 1.8f, -2.6f), V(0, 1.86f, -3.0f), 0.31f, 0.29f, b.Segments(8));
             using (b.At(V(0, 2.0f, -5.1f), 0, 0, 90))
-                b.Paint(PoliceNavy).Lathe(new[] { new Vector2(0.62f, -0.22f), new Vector2(0.66f, -0.1f), new Vector2(0.66f, 0.1f), new Vector2(0.62f, 0.22f) }, b.Segments(12), caps: false);
+                b.Paint(PoliceNavy).Lathe(new[] { new Vector2(0.58f, -0.2f), new Vector2(0.7f, -0.2f), new Vector2(0.7f, 0.2f), new Vector2(0.58f, 0.2f), new Vector2(0.58f, -0.2f) }, b.Segments(12), caps: false);
             VehicleParts.Shell(b, new[] { P(-4.6f, 2.5f), P(-5.0f, 3.2f), P(-5.35f, 3.2f), P(-5.15f, 2.5f) }, 0.08f, PoliceWhite, 0.02f);
             b.Paint(PoliceWhite).BevelBox(V(0, 2.12f, -4.2f), V(1.3f, 0.06f, 0.32f), b.Bevel(0.02f));
             // The engine hump and rotor mast.

@@ -59,7 +59,7 @@ public static class PoliceTankModel
         r.Mirrored(Body, b =>
         {
             // A track: the belt round the wheels, a drive sprocket and idler at its ends, and the armoured skirt over it.
-            VehicleParts.Shell(b, new[] { P(3.05f, 0.55f), P(2.7f, 0.06f), P(-2.7f, 0.06f), P(-3.05f, 0.55f), P(-2.8f, 0.9f), P(2.8f, 0.9f) }, TrackWidth, VehicleColors.Tyre, b.Bevel(0.04f), -TrackX);
+            VehicleParts.Shell(b, new[] { P(3.05f, 0.55f), P(2.7f, 0f), P(-2.7f, 0f), P(-3.05f, 0.55f), P(-2.8f, 0.9f), P(2.8f, 0.9f) }, TrackWidth, VehicleColors.Tyre, b.Bevel(0.04f), -TrackX);
             b.Paint(PoliceNavy).BevelBox(V(-TrackX - 0.02f, 0.98f, 0), V(TrackWidth + 0.1f, 0.16f, 6.0f), b.Bevel(0.03f));
             b.Paint(PoliceWhite).Box(V(-TrackX - TrackWidth / 2 - 0.06f, 0.98f, 0), V(0.02f, 0.08f, 5.6f));
             foreach (float z in new[] { 2.72f, -2.72f })

@@ -74,10 +74,10 @@ public static class WardenModel
             b.Slit(V(0, 3.52f, 0.165f), V(0.035f, 0.14f, 0.02f), Glow);
             VehicleParts.Shell(b, new[] { new Vector2(0.1f, 3.72f), new Vector2(-0.1f, 4.05f), new Vector2(-0.45f, 4.1f), new Vector2(-0.2f, 3.66f) }, 0.05f, Red, 0.01f);
         });
-        r.Mirrored(LeftUpperArm, b => b.Strut(f.Shoulder, f.Elbow, 0.18f, 0.2f, Gunmetal, 0.8f));
+        r.Mirrored(LeftUpperArm, b => b.Strut(f.Shoulder, f.Elbow, 0.26f, 0.28f, Gunmetal, 0.75f));
         r.Part(LeftLowerArm, b =>
         {
-            b.Strut(f.Elbow, f.Wrist, 0.16f, 0.18f, DarkMetal, 0.9f);
+            b.Strut(f.Elbow, f.Wrist, 0.22f, 0.24f, DarkMetal, 0.85f);
             b.Plate(Red, Vector3.Lerp(f.Elbow, f.Wrist, 0.3f) + V(-0.09f, 0, 0), V(0.03f, 0.3f, 0.14f), bevel: 0.01f);
         });
         r.Part(LeftHand, b =>
@@ -99,10 +99,10 @@ public static class WardenModel
             b.Paint(Glow, LightGlow).Cylinder(Muzzle + V(0, -0.004f, 0), 0.055f, 0.01f, 6);
         });
         r.Part(RightHand, b => b.Paint(DarkMetal).Box(f.Wrist * V(-1, 1, 1) + V(0, 0.1f, 0), V(0.08f, 0.08f, 0.08f)));
-        r.Mirrored(LeftThigh, b => b.Strut(f.Hip, f.Knee, 0.2f, 0.22f, Gunmetal, 0.8f));
+        r.Mirrored(LeftThigh, b => b.Strut(f.Hip, f.Knee, 0.3f, 0.32f, Gunmetal, 0.75f));
         r.Mirrored(LeftShin, b =>
         {
-            b.Strut(f.Knee, f.Ankle, 0.18f, 0.22f, DarkMetal, 0.75f);
+            b.Strut(f.Knee, f.Ankle, 0.26f, 0.3f, DarkMetal, 0.7f);
             b.Paint(Red).Rod(f.Knee + V(0, 0.02f, 0.1f), f.Knee + V(0, 0.3f, 0.22f), 0.06f, 0.005f, 5);
         });
         r.Mirrored(LeftFoot, b =>
