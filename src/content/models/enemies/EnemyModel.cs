@@ -13,6 +13,9 @@ public sealed class EnemyModel
     private const float PieceDensity = 120f;
     private const float LightestPiece = 2f;
 
+    /// <summary>Room round the drawn bounds for limbs and parts that swing out of them, in metres.</summary>
+    private const float BoundsPadding = 0.3f;
+
     private readonly Lazy<Rig> rig;
     private readonly Lazy<(Mesh Near, Mesh Far)> meshes;
     private readonly Lazy<(EnemyPiece Piece, Mesh Mesh, Vector3 Pivot)[]> cut;
@@ -56,19 +59,7 @@ public sealed class EnemyModel
     /// <summary>A new copy: the root with its skinned renderer over the bones at rest, an empty object at each spot, and an animator playing <paramref name="controller"/> when one is given.</summary>
     public Node Build(AnimatorController? controller = null)
     {
-        var (root, nodes) = Rig.Skeleton(Name);
-        var bind = new Matrix4x4[nodes.Length];
-        foreach (var b in Rig.Bones) bind[b.Index] = Matrix4x4.CreateTranslation(-b.Joint);
-        root.AddComponent(new SkinnedMeshRenderer
-        {
-            Mesh = NearMesh,
-            FarMesh = FarMesh,
-            FarDistance = FarDistance,
-            Material = Material,
-            BoneNodes = nodes,
-            BindPoses = bind,
-            BoundsPadding = 0.3f,
-        });
+        var (root, nodes, _) = Rig.Skinned(Name, NearMesh, FarMesh, Material, FarDistance, BoundsPadding);
         foreach (var spot in Spots)
         {
             var bone = Rig[spot.Bone];
@@ -76,6 +67,16 @@ public sealed class EnemyModel
         }
         if (controller is not null) root.AddComponent(new Animator { Controller = controller });
         return root;
+    }
+
+    /// <summary>
+    /// Shows or hides parts of a copy drawn on its own bones (a car's wheels and doors, once it is burnt out): a hidden part is shrunk to
+    /// nothing on its bone, since a skinned body draws every bone whatever objects are shown; a shown one is given its size back.
+    /// </summary>
+    public static void ShowParts(Node copy, IEnumerable<string> parts, bool shown)
+    {
+        foreach (var part in parts)
+            if (copy.FindDeep(part) is { } bone) bone.LocalScale = shown ? Vector3.One : Vector3.Zero;
     }
 
     /// <summary>

@@ -15,6 +15,9 @@ public static class PoliceCarModel
     public const string RedLight = "RedLight";
     public const string BlueLight = "BlueLight";
 
+    /// <summary>What a burnt-out car loses (see <see cref="EnemyModel.ShowParts"/>): its wheels and doors.</summary>
+    public static readonly string[] WheelsAndDoors = FourWheels.Append(LeftDoor).Append(RightDoor).ToArray();
+
     /// <summary>The saloon's shape, dressed in police colours.</summary>
     public static readonly CarBody Shape = ParkedCarModel.BodyOf(ParkedCarStyle.Saloon);
 
