@@ -226,6 +226,13 @@ public class EnemyModelTests
         HeroRobotTests.Pose(car, drive, drive.Length * 0.25f);
         Assert.Equal(2 * MathF.PI * PoliceCarModel.Shape.WheelRadius, drive.Length, 3);
         Assert.Equal(90f, Angle(wheel.LocalRotation), 1);
+        // Stopped, the doors swing out from their front hinges: a point a metre back along a door ends up well out to its side.
+        HeroRobotTests.Pose(car, PoliceClips.DoorOpen, PoliceClips.DoorOpen.Length);
+        foreach (var (door, side) in new[] { (LeftDoor, -1f), (RightDoor, 1f) })
+        {
+            var hinge = car.FindDeep(door)!;
+            Assert.True((hinge.TransformPoint(new Vector3(0, 0, -1)).X - hinge.Position.X) * side > 0.8f, door);
+        }
         // Steered, the front wheels point off to the side while the rear ones run straight.
         HeroRobotTests.Pose(car, PoliceClips.DriveRight, 0);
         var front = Vector3.Transform(Vector3.UnitZ, car.FindDeep(LeftFrontWheel)!.LocalRotation);

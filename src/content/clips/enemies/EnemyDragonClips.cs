@@ -93,11 +93,11 @@ public static class EnemyDragonClips
         var hovering = Beat(Aloft(Upright, -18), 0);
         var shriek = Aloft(Upright, -40).Body(0, Stroke.Lift + 0.3f, -0.2f, -40).Turn(Neck, -30).Turn(Head, 10).Turn(Jaw, 46)
             .Both(LeftWing, 0, 0, -60).Both(LeftForewing, 0, 0, -30).Both(LeftWingTip, 0, 0, -20);
-        var crumple = FlyerMoves.Folded(Aloft(Level, 20), 0.5f).Body(0, Stroke.Lift * 0.5f, 0.2f, 30, 0, 40).Turn(Neck, 30, 0, -20).Turn(Jaw, 20);
-        var ground = FlyerMoves.Folded(CreaturePose.Rest.Free(LeftFoot), 0.6f).Body(0, -0.9f, 0.3f, 6, 0, 82)
+        var crumple = FlyerMoves.Folded(Aloft(Level, 20), 0.7f).Body(0, Stroke.Lift * 0.5f, 0.2f, 30, 0, 40).Turn(Neck, 30, 0, -20).Turn(Jaw, 20);
+        var ground = FlyerMoves.Folded(CreaturePose.Rest.Free(LeftFoot), 1f).Body(0, -0.75f, 0.3f, 6, 0, 64)
             .Both(LeftThigh, 40).Both(LeftShin, -20).Turn(Neck, 16, 0, -30).Turn(Head, 10).Turn(Jaw, 26).Turn(Tail, 0, 20).Turn(TailMid, 0, 20);
-        var bounce = ground.Body(0, -0.8f, 0.3f, 5, 0, 76);
-        var still = ground.Body(0, -0.92f, 0.3f, 6, 0, 84).Turn(Neck, 10, 0, -34).Turn(Head, 14);
+        var bounce = ground.Body(0, -0.65f, 0.3f, 5, 0, 58);
+        var still = ground.Body(0, -0.78f, 0.3f, 6, 0, 66).Turn(Neck, 10, 0, -34).Turn(Head, 14);
         return FlyerMoves.Track(Frame, Rig)
             .Key(0, hovering).Key(0.25f, shriek).Key(0.7f, crumple).Key(1.15f, ground).Key(1.35f, bounce).Key(1.8f, still)
             .Bake(DeathName, 1.8f, loop: false);

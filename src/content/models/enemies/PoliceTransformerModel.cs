@@ -121,7 +121,11 @@ public static class PoliceTransformerModel
         {
             b.Strut(f.Knee, f.Ankle, 0.17f, 0.19f, PoliceWhite, 0.85f);
             // A car wheel on the outside of each shin.
-            VehicleParts.Wheel(b, Vector3.Lerp(f.Knee, f.Ankle, 0.42f) + V(-0.16f, 0, -0.02f), 0.2f, 0.12f, VehicleColors.Rim);
+            using (b.At(Vector3.Lerp(f.Knee, f.Ankle, 0.42f) + V(-0.16f, 0, -0.02f), 0, 0, 90))
+            {
+                b.Paint(VehicleColors.Tyre).Cylinder(Vector3.Zero, 0.2f, 0.12f, b.Segments(10));
+                b.Paint(VehicleColors.Rim).Cylinder(V(0, 0.01f, 0), 0.12f, 0.12f, b.Segments(8));
+            }
         });
         r.Mirrored(LeftFoot, b =>
         {
