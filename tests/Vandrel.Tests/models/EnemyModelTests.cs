@@ -201,6 +201,8 @@ public class EnemyModelTests
         // The robot put out at the hand-over starts near where the car's robot stood then.
         HeroRobotTests.Pose(car, clip, PoliceClips.HandOverSeconds);
         var robot = PoliceTransformerModel.BuildRobot();
+        var spot = car.FindDeep(PoliceManSpot)!;
+        robot.SetPositionAndRotation(spot.Position, spot.Rotation);
         HeroRobotTests.Pose(robot, PoliceClips.Robot.Entry!, 0);
         Assert.True(Vector3.Distance(head.Position, robot.FindDeep(BipedBones.Head)!.Position) < 0.35f);
     }

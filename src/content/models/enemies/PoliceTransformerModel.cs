@@ -30,9 +30,13 @@ public static class PoliceTransformerModel
         new(HealthBarSpot, Hips, V(0, 2.45f, 0)),
     };
 
-    /// <summary>The car with the robot folded inside it.</summary>
+    /// <summary>
+    /// The car with the robot folded inside it. Its policeman's spot is the car's own place, facing its way: the robot put out there as
+    /// the car is hidden stands exactly where the folded one was, and goes on unfolding.
+    /// </summary>
     public static readonly EnemyModel Car = new("PoliceTransformer", MakeCar, VehicleModel.FarDistance,
-        PoliceCarModel.Spots(PoliceCarModel.Shape).Concat(RobotSpots).ToArray(), material: VehicleModel.Material);
+        PoliceCarModel.Spots(PoliceCarModel.Shape).Where(s => s.Name == SmokeSpot)
+            .Append(new EnemySpot(PoliceManSpot, VehicleBones.Body, Vector3.Zero)).Concat(RobotSpots).ToArray(), material: VehicleModel.Material);
 
     /// <summary>The police robot alone, as the car puts it out.</summary>
     public static readonly EnemyModel Robot = new("PoliceRobot", MakeRobot, 25f, RobotSpots, BipedCut.Pieces, VehicleModel.Material);
