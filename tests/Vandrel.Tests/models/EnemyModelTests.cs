@@ -179,6 +179,28 @@ public class EnemyModelTests
         }
     }
 
+    [Theory]
+    [InlineData("droid")]
+    [InlineData("police robot")]
+    [InlineData("warden")]
+    public void AimingItsShotLeavesStraightAheadFromTheMuzzle(string name)
+    {
+        // The shooter turns to face the hero and casts along the muzzle's forward axis: the aim must point where the robot faces.
+        var (build, clip) = name switch
+        {
+            "droid" => ((Func<Node>)DroidModel.Build, DroidClips.All.Shoot!),
+            "police robot" => (PoliceTransformerModel.BuildRobot, PoliceClips.Robot.Shoot!),
+            _ => (WardenModel.Build, BossClips.Warden.Shoot!),
+        };
+        var robot = build();
+        var muzzle = robot.FindDeep(GunBulletSpawner)!;
+        HeroRobotTests.Pose(robot, clip, clip.Length * 0.6f);
+        var aim = muzzle.Forward;
+        float off = MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(aim), Vector3.UnitZ), -1, 1)) * Mathx.Rad2Deg;
+        Assert.True(off < 6f, $"{name} aims {off:0.0} degrees off, along {aim}");
+        Assert.True(muzzle.Position.Z > robot.FindDeep(BipedBones.Chest)!.Position.Z + 0.2f, "the muzzle is out in front");
+    }
+
     [Fact]
     public void TheTransformerStandsUpOutOfItsCarAndTheRobotTakesOverWhereTheCarLeavesOff()
     {

@@ -105,9 +105,9 @@ public static class BipedMoves
     {
         float z = s.Size;
         var aim = stance.Body(0, -0.05f * z, 0, 2, 18).Turn(Chest, 0, -12).Turn(Head, 0, -6)
-            .Right(LeftUpperArm, -86, -10, -2).Right(LeftLowerArm, -4).Turn(LeftUpperArm, -40, 0, -10).Turn(LeftLowerArm, -70);
-        var kick = aim.Body(0, -0.04f * z, -0.04f * z, -3, 20).Turn(Chest, -5, -10).Right(LeftUpperArm, -100, -10, -2).Right(LeftLowerArm, -16);
-        var settle = aim.Body(0, -0.05f * z, 0.005f * z, 3, 18).Right(LeftUpperArm, -84, -10, -2);
+            .Right(LeftUpperArm, -86, 6, -2).Right(LeftLowerArm, -4).Turn(LeftUpperArm, -40, 0, -10).Turn(LeftLowerArm, -70);
+        var kick = aim.Body(0, -0.04f * z, -0.04f * z, -3, 20).Turn(Chest, -5, -10).Right(LeftUpperArm, -100, 6, -2).Right(LeftLowerArm, -16);
+        var settle = aim.Body(0, -0.05f * z, 0.005f * z, 3, 18).Right(LeftUpperArm, -84, 6, -2);
         return Track(frame, rig)
             .Key(0, aim).Key(0.05f, kick).Key(0.2f, settle).Key(0.45f, aim).Key(ShotSeconds, aim)
             .Bake(name, ShotSeconds, loop: true)
