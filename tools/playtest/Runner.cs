@@ -145,6 +145,9 @@ public sealed class Runner
             "control" => () => ScreenReader.Find(value) is { Interactable: true },
             "notext" => () => !ScreenReader.HasText(value),
             "flag" => () => World.FindWithTag("Player")?.Get<KTZ.RobotController>() is { } rc && typeof(KTZ.RobotController).GetField(value)?.GetValue(rc) is true,
+            // "until health below 90": the active form has been hurt that far; "until near Enemy 3": that many of them are round the hero.
+            "health" when value == "below" => () => PlayerDataManager.Instance is { } forms && forms.Active.PlayerCurrentHealth < line.Number_(first + 2),
+            "near" => () => Near(value) >= (int)line.Number_(first + 2),
             _ => throw new ScriptError(line, $"cannot wait for '{what}'"),
         };
         double start = Clock.RealTime;
@@ -312,6 +315,19 @@ public sealed class Runner
             case "scene":
                 if (World.Active?.Name != line.Arg(1)) throw new ScriptError(line, $"scene is {World.Active?.Name}, not {line.Arg(1)}");
                 break;
+            case "health" when line.Arg(1) == "below":
+                {
+                    var forms = PlayerDataManager.Instance ?? throw new ScriptError(line, "there is no form registry in this scene");
+                    float h = forms.Active.PlayerCurrentHealth;
+                    if (h >= line.Number_(2)) throw new ScriptError(line, $"health is {h.ToString(CultureInfo.InvariantCulture)}, not below {line.Arg(2)}");
+                    break;
+                }
+            case "near":
+                {
+                    int n = Near(line.Arg(1));
+                    if (n < (int)line.Number_(2)) throw new ScriptError(line, $"{n} shown objects tagged {line.Arg(1)} are near the hero, fewer than {line.Arg(2)}");
+                    break;
+                }
             case "health":
                 {
                     var forms = PlayerDataManager.Instance ?? throw new ScriptError(line, "there is no form registry in this scene");
@@ -334,6 +350,15 @@ public sealed class Runner
     }
 
     private Vector3 mark;
+
+    /// <summary>Reach of <c>near</c>: shown objects with the tag this close to the active form count, in metres.</summary>
+    private const float NearMetres = 80f;
+
+    private static int Near(string tag)
+    {
+        if (PlayerDataManager.ActiveModel is not { } hero) return 0;
+        return World.FindAllWithTag(tag).Count(n => n.ActiveInHierarchy && Vector3.Distance(n.Position, hero.Position) <= NearMetres);
+    }
 
     private static Node Hero(ScriptLine line) =>
         World.FindWithTag("Player") ?? throw new ScriptError(line, "there is no hero in this scene");

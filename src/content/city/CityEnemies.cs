@@ -1,4 +1,6 @@
 using System.Numerics;
+using Vandrel.Content.Clips;
+using Vandrel.Content.Models;
 using Vandrel.Platform;
 
 namespace Vandrel.Content.City;
@@ -10,17 +12,10 @@ namespace Vandrel.Content.City;
 public static class CityEnemies
 {
     /// <summary>Names of the parts the rules find on the enemy models.</summary>
-    public const string IntactPart = "Intact";
-    public const string WreckPart = "Wreck";
-    public const string GunPart = "GunBulletSpawner";
-    public const string HealthBarPart = "HealthBarSpot";
-
-    /// <summary>The droid animator's parameters and the punch's clip event.</summary>
-    public const string SpeedParameter = "Speed";
-    public const string ShootingParameter = "Shooting";
-    public const string AttackParameter = "Attack";
-    public const string HitParameter = "Hit";
-    public const string PunchEvent = "VireloAttackEvent";
+    public const string IntactPart = FlyingTankModel.Intact;
+    public const string WreckPart = FlyingTankModel.Wreck;
+    public const string GunPart = EnemySpots.GunBulletSpawner;
+    public const string HealthBarPart = EnemySpots.HealthBarSpot;
 
     public const int DroidsOut = 6;
     /// <summary>The droids come from within this distance of a point ahead of the hero, in metres.</summary>
@@ -45,10 +40,13 @@ public static class CityEnemies
     public const int TankArmour = 120;
     public const int TankShotDamage = 2;
     /// <summary>The tanks hover this far ahead of a flying form, side by side.</summary>
-    public const float TankAhead = 45f;
+    public const float TankAhead = 32f;
     private static readonly int[] TankOffsets = { -14, 0, 14 };
     public const float TankRange = 45f;
     public const float FireballSeconds = 2.5f;
+
+    /// <summary>The enemies' own models: the droid and its cut copy, the flying tank, the droids' bolt.</summary>
+    public static EnemyLooks Models => new(DroidModel.Build, DroidModel.BuildCut, FlyingTankModel.Build, EnemyBoltModel.Build, FlyingTankModel.Model.BurntMaterial);
 
     /// <summary>The enemies' root: the droid spawner with its container, the point sampler, and the flying tanks with their spawner.</summary>
     public static Node Build(PlayerDataManager forms, EnemyLooks looks, int heroLayer)
@@ -123,11 +121,11 @@ public static class CityEnemies
             ShotTemplate = bolt,
             Muzzle = muzzle,
             StartingHealth = DroidHealth,
-            SpeedParameter = SpeedParameter,
-            ShootingParameter = ShootingParameter,
-            AttackTrigger = gunner ? "" : AttackParameter,
-            HitTrigger = HitParameter,
-            StrikeEvent = PunchEvent,
+            SpeedParameter = EnemyAnimators.SpeedParameter,
+            ShootingParameter = EnemyAnimators.ShootingParameter,
+            AttackTrigger = gunner ? "" : EnemyAnimators.AttackParameter,
+            HitTrigger = EnemyAnimators.HitParameter,
+            StrikeEvent = BipedMoves.PunchEvent,
             AttackClip = gunner ? PlaySounds.EnemyShoot : PlaySounds.MetalClank,
         };
         droid.With(ai);
