@@ -386,6 +386,13 @@ public sealed class Runner
                 sb.Append(CultureInfo.InvariantCulture, $"  ground {ground.Collider?.Node.Name} at {ground.Point.Y:0.000}");
             sb.Append('\n');
         }
+        if (PlayerDataManager.ActiveModel is { } form)
+        {
+            sb.Append(CultureInfo.InvariantCulture, $"  form: {form.Name} at {form.Position}  enemies:");
+            foreach (var e in World.FindAllWithTag(Tags.Enemy).Concat(World.FindAllWithTag(Tags.FlyingEnemy)))
+                sb.Append(CultureInfo.InvariantCulture, $" {e.Name} {Vector3.Distance(e.Position, form.Position):0.0} m{(e.Get<NpcAi>() is { } ai ? $" (target {ai.Target?.Name}, health {ai.CurrentHealth})" : "")};");
+            sb.Append('\n');
+        }
         sb.Append("  texts:");
         foreach (var (t, _) in ScreenReader.Texts().Take(60)) sb.Append(" \"").Append(t.Replace("\n", " ")).Append('"');
         sb.Append("\n  controls:");
