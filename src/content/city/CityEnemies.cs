@@ -17,7 +17,7 @@ public static class CityEnemies
     public const string GunPart = EnemySpots.GunBulletSpawner;
     public const string HealthBarPart = EnemySpots.HealthBarSpot;
 
-    public const int DroidsOut = 6;
+    public const int DroidsOut = 5;
     /// <summary>The droids come from within this distance of a point ahead of the hero, in metres.</summary>
     public const float DroidRange = 30f;
     public const float DroidAheadOfRobot = 12f;
@@ -28,10 +28,10 @@ public static class CityEnemies
     public const float BrawlerSpeed = 3.2f;
     public const float GunnerSpeed = 2.6f;
     public const float PunchReach = 1.6f;
-    public const float PunchSeconds = 1.6f;
-    public const float PunchDamage = 3f;
+    public const float PunchSeconds = 2.2f;
+    public const float PunchDamage = 1f;
     public const float GunnerReach = 14f;
-    public const float GunnerSeconds = 4f;
+    public const float GunnerSeconds = 7f;
     public const float BoltSpeed = 20f;
     /// <summary>The gunner's bolt leaves from in front of its blaster, clear of its own body.</summary>
     private static readonly Vector3 GunnerMuzzle = new(0.34f, 0.95f, 0.6f);
@@ -40,7 +40,9 @@ public static class CityEnemies
     public const int TankArmour = 120;
     public const int TankShotDamage = 2;
     /// <summary>The tanks hover this far ahead of a flying form, side by side.</summary>
-    public const float TankAhead = 32f;
+    public const float TankAhead = 40f;
+    /// <summary>And this far above it, so a form climbing away does not fly into them.</summary>
+    public const float TankAbove = 10f;
     private static readonly int[] TankOffsets = { -14, 0, 14 };
     public const float TankRange = 45f;
     public const float FireballSeconds = 2.5f;
@@ -66,7 +68,7 @@ public static class CityEnemies
         }));
         root.Add(new Node("droid spawner").With(new EnemiesSpawnScript
         {
-            EnemyTemplates = { brawler, brawler, gunner },
+            EnemyTemplates = { brawler, brawler, brawler, gunner },
             maximumAIToSpawn = DroidsOut,
             Container = container,
         }));
@@ -87,7 +89,7 @@ public static class CityEnemies
         {
             var model = forms.PlayerData[(int)form].PlayerModel;
             if (model == null) continue;
-            var anchor = new Node(form + " tank anchor") { LocalPosition = new Vector3(0, 0, TankAhead) };
+            var anchor = new Node(form + " tank anchor") { LocalPosition = new Vector3(0, TankAbove, TankAhead) };
             model.Add(anchor);
             anchors[k++] = anchor;
         }
@@ -108,7 +110,8 @@ public static class CityEnemies
         droid.Name = gunner ? "gunner droid" : "droid";
         droid.Tag = Tags.Enemy;
         droid.With(new NavAgent { Speed = gunner ? GunnerSpeed : BrawlerSpeed, Radius = 0.4f, Height = 1.45f, AngularSpeed = 300f, Acceleration = 10f });
-        droid.With(new CapsuleCollider { Radius = 0.35f, Height = 1.45f, Center = new Vector3(0, 0.72f, 0) });
+        // A trigger: shots and sweeps find the droid, but the hero neither stands on a pack of them nor gets wedged among them.
+        droid.With(new CapsuleCollider { Radius = 0.35f, Height = 1.45f, Center = new Vector3(0, 0.72f, 0), IsTrigger = true });
         droid.With(new AudioSource { Bus = "Effects", Spatial = 1f, MaxDistance = 60f });
         var muzzle = new Node("droid muzzle") { LocalPosition = GunnerMuzzle };
         droid.Add(muzzle);
