@@ -71,6 +71,7 @@ public static class Bench
             output.WriteLine($"peak_rss_mb {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)}");
             Navigation(output);
             Chase(output, win);
+            Droids(output, win);
             if (win is not null)
             {
                 output.WriteLine($"draw_ms_median {Percentile(draw, 0.5):0.00}");
@@ -125,6 +126,56 @@ public static class Bench
     /// <summary>Chasers round the hero, each sent to the hero's position every frame as the enemies do.</summary>
     private const int Chasers = 20;
     private const int ChaseFrames = 300;
+
+    /// <summary>What twenty of the city's own droids coming for the standing hero cost a frame, to simulate and to draw.</summary>
+    private static void Droids(TextWriter output, DesktopWindow? win)
+    {
+        if (World.FindWithTag("Player") is not { } hero || EnemiesSpawnScript.Instance is not { EnemyTemplates.Count: > 0, Container: { } container } spawner) return;
+        // Only the bench's pack, so the count is exactly twenty.
+        spawner.stopSpawning = true;
+        for (int i = 0; i < container.ChildCount; i++) container.GetChild(i).SetActive(false);
+        var random = new Random(13);
+        var droids = new List<Node>();
+        while (droids.Count < Chasers)
+        {
+            float a = random.NextSingle() * MathF.Tau, r = 12f + random.NextSingle() * 20f;
+            var p = hero.Position + new Vector3(MathF.Cos(a) * r, 0, MathF.Sin(a) * r);
+            if (!NavMesh.SamplePosition(p, out var hit, 5f, NavMesh.AllAreas)) continue;
+            var droid = Node.Instantiate(spawner.EnemyTemplates[droids.Count % spawner.EnemyTemplates.Count], hit.Position, Quaternion.Identity, container);
+            droid.SetActive(true);
+            droids.Add(droid);
+        }
+        var sim = new double[ChaseFrames];
+        var draw = new double[ChaseFrames];
+        long allocated = 0;
+        var sw = new Stopwatch();
+        for (int i = 0; i < ChaseFrames; i++)
+        {
+            win?.PumpEvents();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            sw.Restart();
+            GameHost.Frame();
+            sw.Stop();
+            if (i >= 60) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            sim[i] = sw.Elapsed.TotalMilliseconds;
+            if (win is not null)
+            {
+                win.Render();
+                draw[i] = win.LastRenderMilliseconds;
+            }
+        }
+        Array.Sort(sim);
+        Array.Sort(draw);
+        output.WriteLine($"droids{Chasers}_sim_ms_median {Percentile(sim, 0.5):0.000}");
+        output.WriteLine($"droids{Chasers}_sim_ms_p99 {Percentile(sim, 0.99):0.000}");
+        output.WriteLine($"droids{Chasers}_alloc_bytes_per_frame {allocated / (ChaseFrames - 60)}");
+        if (win is not null)
+        {
+            output.WriteLine($"droids{Chasers}_draw_ms_median {Percentile(draw, 0.5):0.00}");
+            output.WriteLine($"droids{Chasers}_draw_calls {win.LastDrawCalls}");
+        }
+        foreach (var droid in droids) Node.Destroy(droid);
+    }
 
     /// <summary>What twenty agents chasing the sprinting hero add to a frame, and whether they allocate.</summary>
     private static void Chase(TextWriter output, DesktopWindow? win)

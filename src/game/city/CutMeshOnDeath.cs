@@ -15,6 +15,11 @@ public sealed class CutMeshOnDeath : Component, IHitable, IAimLockable
     public const float DeathDelaySeconds = 0.001f;
     /// <summary>A simple enemy's pieces are a copy of its cut mesh at twice the size.</summary>
     public const float SimpleCutScale = 2f;
+    /// <summary>The pieces burst apart from the middle of the body as they are set loose: speed at the centre in metres a second, reach and lift.</summary>
+    public const float ScatterSpeed = 4f;
+    public const float ScatterRadius = 3f;
+    public const float ScatterHeight = 0.7f;
+    public const float ScatterLift = 0.6f;
 
     public float maxHealth;
     public Node? objectToCut;
@@ -122,6 +127,7 @@ public sealed class CutMeshOnDeath : Component, IHitable, IAimLockable
                 Rest();
                 objectToCut.SetActive(true);
                 objectToCut.SetParent(null);
+                Scatter(objectToCut);
             }
             if (!isSecondaryEnemy) GameManager.Instance?.RegisterQuestEnemyKill(Node);
         }
@@ -133,6 +139,13 @@ public sealed class CutMeshOnDeath : Component, IHitable, IAimLockable
             objectToCut.SetParent(null);
         }
         ResetOnDie();
+    }
+
+    /// <summary>Sets the pieces tumbling away from the body's middle, so the robot visibly falls apart rather than standing in its pieces.</summary>
+    private void Scatter(Node pieces)
+    {
+        var centre = Node.Position + Vector3.UnitY * ScatterHeight;
+        foreach (var body in pieces.GetAllInChildren<Rigidbody>()) body.AddExplosionForce(ScatterSpeed, centre, ScatterRadius, ScatterLift, ForceMode.VelocityChange);
     }
 
     /// <summary>Puts the cut mesh back inside the robot at rest, still hidden, when an earlier death left it lying in the street.</summary>

@@ -1,37 +1,25 @@
 using Vandrel.Platform;
 
 /// <summary>The missile shooter of police helicopters, enemy dragons and walking bots: it chases the hero over the navigation mesh, stops once he is in range, turns to him and launches a missile whenever a volley is armed and its sight finds him.</summary>
-public sealed class EnemyHelicopterAI : Component, ITriggerEnter, ITriggerStay, ITriggerExit
+public sealed class EnemyHelicopterAI : EnemyShooter, ITriggerEnter, ITriggerStay, ITriggerExit
 {
-    /// <summary>The fire rate's frame counter starts here after each volley.</summary>
-    public const int FullShootFrames = 100;
     public const float SightRange = 400f;
-    public const float FlashSeconds = 1f;
     public const string IdleState = "Idle";
     public const string RunState = "Run";
     public const string AttackState = "Attack";
 
+    /// <summary>The first volley comes this many frames after the first stop.</summary>
+    public const int FirstShootFrames = 50;
+
     public NavAgent? AI;
-    public bool Once;
-    public Node? GunBulletSpawner;
-    public Node? GunMuzzle;
-    public bool Shoot;
-    public LineRenderer? TargetLine;
-    public int ShootFrames = 50;
-    public int layerMask = Physics.AllLayers;
-    public RaycastHit hit;
     public Node? Missile;
     public bool isDragon;
     public bool isBot;
     public Animator? anim;
 
-    private Action? flashOff;
+    public EnemyHelicopterAI() => ShootFrames = FirstShootFrames;
 
-    protected override void OnCreate()
-    {
-        AI = Get<NavAgent>();
-        flashOff = DeactivateGunMuzzle;
-    }
+    protected override void OnCreate() => AI = Get<NavAgent>();
 
     protected override void OnEnable()
     {
@@ -84,28 +72,11 @@ public sealed class EnemyHelicopterAI : Component, ITriggerEnter, ITriggerStay, 
         if (!Physics.Raycast(gun.Position, gun.Forward, out hit, SightRange, layerMask, QueryTriggers.Ignore)) return;
         if (hit.Collider.CompareTag(Tags.Player))
         {
-            ActivateGunMuzzle();
+            Flash();
             if (Missile != null) Node.Instantiate(Missile, gun.Position, gun.Rotation).SetActive(true);
             SoundManager.Instance?.PlayEnemyShootSound();
-            After(FlashSeconds, flashOff!);
         }
         if (isDragon) anim?.Play(AttackState);
         Shoot = false;
-    }
-
-    protected override void OnDisable()
-    {
-        Once = false;
-        DeactivateGunMuzzle();
-    }
-
-    public void ResetShootFrames() => ShootFrames = FullShootFrames;
-
-    public void ActivateGunMuzzle() => GunMuzzle?.SetActive(true);
-
-    public void DeactivateGunMuzzle()
-    {
-        TargetLine?.Node.SetActive(false);
-        GunMuzzle?.SetActive(false);
     }
 }

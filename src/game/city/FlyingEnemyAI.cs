@@ -2,35 +2,21 @@ using System.Numerics;
 using Vandrel.Platform;
 
 /// <summary>A flying tank's guns: once the hero is in its range it turns to him and, every ninety-one frames, shoots a fireball that costs him <see cref="ShootDamage"/> when its ray finds him.</summary>
-public sealed class FlyingEnemyAI : Component, ITriggerEnter, ITriggerStay, ITriggerExit
+public sealed class FlyingEnemyAI : EnemyShooter, ITriggerEnter, ITriggerStay, ITriggerExit
 {
-    /// <summary>The fire rate's frame counter starts here and arms a shot at <see cref="ArmFrame"/>.</summary>
-    public const int FullShootFrames = 100;
+    /// <summary>The fire rate's frame counter arms a shot when it is down to this.</summary>
     public const int ArmFrame = 9;
     public const float ShotRange = 100f;
     /// <summary>The fireball is thrown at the hero with this force.</summary>
     public const float FireballForce = 500f;
-    public const float FlashSeconds = 1f;
     /// <summary>The impact effect stays out this long.</summary>
     public const float HitEffectSeconds = 2f;
 
-    public bool Once;
-    public Node? GunBulletSpawner;
-    public Node? GunMuzzle;
     public Node? GunHit;
-    public bool Shoot;
-    public LineRenderer? TargetLine;
     public int ShootDamage;
-    public int ShootFrames = FullShootFrames;
-    public int layerMask = Physics.AllLayers;
-    public RaycastHit hit;
     public bool PlayerFound;
     public Node? Fireball;
     public Node? obj;
-
-    private Action? flashOff;
-
-    protected override void OnCreate() => flashOff = DeactivateGunMuzzle;
 
     protected override void OnFrame()
     {
@@ -71,7 +57,7 @@ public sealed class FlyingEnemyAI : Component, ITriggerEnter, ITriggerStay, ITri
         Shoot = false;
         var gun = GunBulletSpawner ?? Node;
         if (!Physics.Raycast(gun.Position, gun.Forward, out hit, ShotRange, layerMask, QueryTriggers.Ignore) || !hit.Collider.CompareTag(Tags.Player)) return;
-        ActivateGunMuzzle();
+        Flash();
         var pool = PoolManager.SharedOrNew();
         if (GunHit != null) pool.Spawn(GunHit, hit.Point, Quaternion.Identity, HitEffectSeconds);
         if (Fireball != null)
@@ -83,22 +69,5 @@ public sealed class FlyingEnemyAI : Component, ITriggerEnter, ITriggerStay, ITri
         }
         SoundManager.Instance?.PlayEnemyLaserShootSound();
         GameManager.Instance?.PlayerDamage(ShootDamage);
-        After(FlashSeconds, flashOff!);
-    }
-
-    protected override void OnDisable()
-    {
-        Once = false;
-        DeactivateGunMuzzle();
-    }
-
-    public void ResetShootFrames() => ShootFrames = FullShootFrames;
-
-    public void ActivateGunMuzzle() => GunMuzzle?.SetActive(true);
-
-    public void DeactivateGunMuzzle()
-    {
-        TargetLine?.Node.SetActive(false);
-        GunMuzzle?.SetActive(false);
     }
 }

@@ -116,8 +116,10 @@ public class DroidTests
         Assert.Equal(coins, Prefs.GetInt("Coins"));
         Assert.Equal(questKills, w.Game.QuestEnemyKillCount);
         Assert.Equal(100f, health.maxHealth);
-        // The pieces fall.
-        TestWorld.Seconds(0.5f);
+        // The pieces burst apart and fall.
+        float apart = Vector3.Distance(cut.Children[0].Position, cut.Children[1].Position);
+        TestWorld.Seconds(1.5f);
+        Assert.True(Vector3.Distance(cut.Children[0].Position, cut.Children[1].Position) > apart + 0.3f);
         Assert.True(cut.Children[1].Position.Y < 1f);
     }
 
@@ -180,5 +182,21 @@ public class DroidTests
         w.Spawner.ReduceSpawnAICount();
         w.Spawner.ReduceSpawnAICount();
         Assert.Equal(0, w.Spawner.currentSpawnedAICount);
+    }
+
+    [Fact]
+    public void TheCitysPackChasingAndStrikingTheHeroUnderItsBarsAllocatesNothingAFrame()
+    {
+        EnemyWorld.Load(maximum: 0, (s, w) =>
+        {
+            s.Add(new Node("camera") { Tag = "MainCamera" }.With(new Camera()));
+            s.Add(Vandrel.Content.City.CityEnemies.Build(w.Forms, Vandrel.Content.City.CityEnemies.Models, 8));
+        });
+        TestWorld.Seconds(9f);
+        Assert.Equal(Vandrel.Content.City.CityEnemies.DroidsOut, World.FindAllWithTag(Tags.Enemy).Count);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        TestWorld.Frames(120);
+        long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 120;
+        Assert.True(perFrame < 100, $"{perFrame} bytes a frame");
     }
 }

@@ -26,7 +26,7 @@ public sealed class EnemyWorld
         var cut = new Node("cut");
         for (int i = 0; i < 2; i++)
         {
-            var piece = new Node("piece " + i) { LocalPosition = new Vector3(0, 0.4f + 0.6f * i, 0) };
+            var piece = new Node("piece " + i) { LocalPosition = new Vector3(i == 0 ? -0.25f : 0.25f, 0.8f, 0) };
             piece.With(new BoxCollider { Size = new Vector3(0.3f) }).With(new Rigidbody { Mass = 2f });
             cut.Add(piece);
         }
