@@ -43,30 +43,10 @@ public static class Bench
             Input.KeyDown(Key.W);
             Input.KeyDown(Key.LeftShift);
 
-            var sim = new double[MeasuredFrames];
-            var draw = new double[MeasuredFrames];
-            long allocated = 0;
-            var sw = new Stopwatch();
-            for (int i = 0; i < MeasuredFrames; i++)
-            {
-                win?.PumpEvents();
-                long before = GC.GetAllocatedBytesForCurrentThread();
-                sw.Restart();
-                GameHost.Frame();
-                sw.Stop();
-                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-                sim[i] = sw.Elapsed.TotalMilliseconds;
-                if (win is not null)
-                {
-                    win.Render();
-                    draw[i] = win.LastRenderMilliseconds;
-                }
-            }
-            Array.Sort(sim);
-            Array.Sort(draw);
+            var (sim, draw, allocated) = Measure(win, MeasuredFrames, warmUp: 0);
             output.WriteLine($"sim_ms_median {Percentile(sim, 0.5):0.000}");
             output.WriteLine($"sim_ms_p99 {Percentile(sim, 0.99):0.000}");
-            output.WriteLine($"alloc_bytes_per_frame {allocated / MeasuredFrames}");
+            output.WriteLine($"alloc_bytes_per_frame {allocated}");
             output.WriteLine($"city_load_ms {load.Elapsed.TotalMilliseconds:0}");
             output.WriteLine($"peak_rss_mb {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)}");
             Navigation(output);
@@ -127,6 +107,33 @@ public static class Bench
     private const int Chasers = 20;
     private const int ChaseFrames = 300;
 
+    /// <summary>Plays <paramref name="frames"/> frames, drawing each in the window when there is one: the sorted simulation and drawing times, and the bytes allocated a frame after the warm-up.</summary>
+    private static (double[] Sim, double[] Draw, long AllocatedPerFrame) Measure(DesktopWindow? win, int frames, int warmUp)
+    {
+        var sim = new double[frames];
+        var draw = new double[frames];
+        long allocated = 0;
+        var sw = new Stopwatch();
+        for (int i = 0; i < frames; i++)
+        {
+            win?.PumpEvents();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            sw.Restart();
+            GameHost.Frame();
+            sw.Stop();
+            if (i >= warmUp) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            sim[i] = sw.Elapsed.TotalMilliseconds;
+            if (win is not null)
+            {
+                win.Render();
+                draw[i] = win.LastRenderMilliseconds;
+            }
+        }
+        Array.Sort(sim);
+        Array.Sort(draw);
+        return (sim, draw, allocated / Math.Max(1, frames - warmUp));
+    }
+
     /// <summary>What twenty of the city's own droids coming for the standing hero cost a frame, to simulate and to draw.</summary>
     private static void Droids(TextWriter output, DesktopWindow? win)
     {
@@ -145,30 +152,10 @@ public static class Bench
             droid.SetActive(true);
             droids.Add(droid);
         }
-        var sim = new double[ChaseFrames];
-        var draw = new double[ChaseFrames];
-        long allocated = 0;
-        var sw = new Stopwatch();
-        for (int i = 0; i < ChaseFrames; i++)
-        {
-            win?.PumpEvents();
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            sw.Restart();
-            GameHost.Frame();
-            sw.Stop();
-            if (i >= 60) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-            sim[i] = sw.Elapsed.TotalMilliseconds;
-            if (win is not null)
-            {
-                win.Render();
-                draw[i] = win.LastRenderMilliseconds;
-            }
-        }
-        Array.Sort(sim);
-        Array.Sort(draw);
+        var (sim, draw, allocated) = Measure(win, ChaseFrames, warmUp: 60);
         output.WriteLine($"droids{Chasers}_sim_ms_median {Percentile(sim, 0.5):0.000}");
         output.WriteLine($"droids{Chasers}_sim_ms_p99 {Percentile(sim, 0.99):0.000}");
-        output.WriteLine($"droids{Chasers}_alloc_bytes_per_frame {allocated / (ChaseFrames - 60)}");
+        output.WriteLine($"droids{Chasers}_alloc_bytes_per_frame {allocated}");
         if (win is not null)
         {
             output.WriteLine($"droids{Chasers}_draw_ms_median {Percentile(draw, 0.5):0.00}");
