@@ -77,6 +77,7 @@ public static class PlayScene
         var (adCanvas, _) = AdDialogs.Build();
         scene.Add(adCanvas);
         var traffic = Traffic();
+        traffic.GetChild(1).Add(PedestrianZones.Build(plan));
         scene.Add(traffic);
         game.TrafficSystem = traffic;
         var firstSight = new Node("plzRotate");
