@@ -19,6 +19,8 @@ public static class PedestrianZones
     public const int HostileEvery = 2;
     /// <summary>A zone shows while the hero is this near its block's middle: his own block and the ones across the streets beside him.</summary>
     public const float ShowDistance = 85f;
+    /// <summary>Metres ahead of the hero's start where the first street's hostile one walks, so a first visit meets one.</summary>
+    public const float FirstHostileAhead = 30f;
     /// <summary>Deaths that bring a zone's dead back.</summary>
     public const int LossesToRespawn = 2;
 
@@ -31,14 +33,16 @@ public static class PedestrianZones
         Physics.LayerCollision(CityLayers.People, CityLayers.Water, false);
         Physics.LayerCollision(CityLayers.People, CityLayers.Bodies, false);
         var root = new Node("pedestrian zones");
+        var meet = plan.HeroStart + Vector3.Transform(Vector3.UnitZ, Quaternion.CreateFromAxisAngle(Vector3.UnitY, plan.HeroStartYaw * MathF.PI / 180f)) * FirstHostileAhead;
+        var first = plan.Paths.Where(p => p.Kind == PathKind.Pavement).MinBy(p => p.Points.Min(q => Vector3.Distance(q, meet)));
         int zone = 0, person = 0;
         foreach (var district in plan.Districts)
             foreach (var loop in plan.PathsIn(district.Kind, PathKind.Pavement))
-                root.Add(Zone(loop, zone++, ref person));
+                root.Add(Zone(loop, zone++, ref person, loop == first ? meet : null));
         return root;
     }
 
-    private static Node Zone(CityPath loop, int index, ref int person)
+    private static Node Zone(CityPath loop, int index, ref int person, Vector3? meet)
     {
         var zone = new Node($"pedestrian zone {index}");
         var nodes = Chain(loop.Points);
@@ -48,12 +52,15 @@ public static class PedestrianZones
         var people = new Node("people") { LocalPosition = centre / loop.Points.Count };
         zone.Add(people);
         var looks = Models.People.Pedestrians;
+        int hostileOne = index % HostileEvery == 0 ? 0 : -1;
+        if (meet is { } m)
+            hostileOne = Enumerable.Range(0, PeoplePerLoop).MinBy(k => Vector3.Distance(nodes[k * nodes.Count / PeoplePerLoop].Node.Position, m));
         for (int k = 0; k < PeoplePerLoop; k++)
         {
             int at = k * nodes.Count / PeoplePerLoop;
             int direction = k % 2;
             var next = direction == 0 ? nodes[(at + 1) % nodes.Count] : nodes[(at + nodes.Count - 1) % nodes.Count];
-            bool hostile = k == 0 && index % HostileEvery == 0;
+            bool hostile = k == hostileOne;
             var model = looks[person % looks.Count];
             var walker = Pedestrians.Build(model, (hostile ? "hostile pedestrian " : "pedestrian ") + person, next, direction, hostile, zone);
             walker.LocalPosition = nodes[at].Node.Position - people.LocalPosition;
