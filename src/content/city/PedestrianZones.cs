@@ -14,7 +14,7 @@ public static class PedestrianZones
     public const float NodeSpacing = 12f;
     /// <summary>Width of the pavement strip that walkers spread across, in metres.</summary>
     public const float WalkWidth = 2f;
-    public const int PeoplePerLoop = 8;
+    public const int PeoplePerLoop = 12;
     /// <summary>Every this many zones, one of the people is hostile.</summary>
     public const int HostileEvery = 2;
     /// <summary>A zone shows while the hero is this near its block's middle: his own block and the ones across the streets beside him.</summary>

@@ -241,7 +241,7 @@ public static class PlaySounds
         .Add(Burst(0f, 0.03f, 0.35f, SynthFilterKind.BandPass, 2600f, 68, resonance: 1.1f))
         .Add(Burst(0.03f, 0.06f, 0.12f, SynthFilterKind.HighPass, 4000f, 69))
         .HighPass(60f).Reverb(0.08f, room: 0.25f)
-        .ToClip("shoe step", StepPeak * 0.6f);
+        .ToClip("shoe step", StepPeak);
 
     private static AudioClip BuildJump() => new SynthBuffer(0.7f)
         // The legs' push, then the thrusters' breath opening upwards.
