@@ -5,7 +5,8 @@ namespace Vandrel.Content.Models;
 
 /// <summary>
 /// The one skeleton every street person stands on: a 1.75 m adult with the hero's bone names, so the same keyed poses
-/// drive people as drive the hero, and every look, police and gang included, plays every people clip.
+/// drive people as drive the hero, and every look, police and gang included, plays every people clip. Hands are one piece
+/// (no finger bones): a crowd's animators then have a fifth fewer bones to pose.
 /// </summary>
 public static class PersonBones
 {
@@ -26,9 +27,6 @@ public static class PersonBones
         .Pair(LeftUpperArm, LeftShoulder, V(-0.19f, 1.41f, -0.01f))
         .Pair(LeftLowerArm, LeftUpperArm, V(-0.215f, 1.13f, -0.02f))
         .Pair(LeftHand, LeftLowerArm, V(-0.23f, 0.88f, 0f))
-        .Pair(LeftThumb, LeftHand, V(-0.22f, 0.85f, 0.03f))
-        .Pair(LeftFingers, LeftHand, V(-0.235f, 0.8f, 0f))
-        .Pair(LeftFingerTips, LeftFingers, V(-0.235f, 0.77f, 0f))
         .Pair(LeftThigh, Hips, V(-0.095f, 0.91f, 0f))
         .Pair(LeftShin, LeftThigh, V(-0.1f, 0.49f, 0.01f))
         .Pair(LeftFoot, LeftShin, V(-0.105f, 0.085f, -0.01f))

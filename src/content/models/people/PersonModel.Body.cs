@@ -25,24 +25,24 @@ public sealed partial class PersonModel
             if (dress)
             {
                 // The skirt hangs from the hips, full enough for a stride.
-                b.Paint(l.Top).Taper(V(0, 0.72f, 0.01f), new Vector2(hips * 1.45f, 0.36f * w), new Vector2(hips * 1.02f, 0.23f * w), 0.36f, default, 0.02f);
+                b.Paint(l.Top).Taper(V(0, 0.72f, 0.01f), new Vector2(hips * 1.45f, 0.36f * w), new Vector2(hips * 1.02f, 0.23f * w), 0.36f);
             }
             else if (b.Detailed) b.Paint(l.Outfit == PersonOutfit.Police ? Dark : l.Accent).Box(V(0, 1.0f, 0), V(hips * 1.03f, 0.04f, 0.22f * w));
         });
         r.Part(Spine, b =>
         {
             var cloth = l.Outfit == PersonOutfit.Jacket ? l.Accent : l.Top;
-            b.Paint(cloth).Taper(V(0, 1.11f, 0), new Vector2(hips * 0.98f, 0.2f * w), new Vector2(shoulders * 0.86f, 0.21f * w), 0.2f, default, 0.03f);
+            b.Paint(cloth).Taper(V(0, 1.11f, 0), new Vector2(hips * 0.98f, 0.2f * w), new Vector2(shoulders * 0.86f, 0.21f * w), 0.2f);
             if (l.Outfit is PersonOutfit.Jacket or PersonOutfit.Gangster)
-                b.MirrorX(m => m.Paint(l.Top).Taper(V(-hips * 0.3f, 1.11f, 0), new Vector2(hips * 0.42f, 0.215f * w), new Vector2(shoulders * 0.36f, 0.225f * w), 0.2f, default, 0.02f));
+                b.MirrorX(m => m.Paint(l.Top).Taper(V(-hips * 0.3f, 1.11f, 0), new Vector2(hips * 0.42f, 0.215f * w), new Vector2(shoulders * 0.36f, 0.225f * w), 0.2f));
         });
         r.Part(Chest, b =>
         {
             var cloth = l.Outfit == PersonOutfit.Jacket ? l.Accent : l.Top;
             b.Paint(cloth).Taper(V(0, 1.32f, 0), new Vector2(shoulders * 0.86f, 0.21f * w), new Vector2(shoulders, 0.19f * w), 0.22f, default, 0.04f);
             if (l.Outfit is PersonOutfit.Jacket or PersonOutfit.Gangster)
-                b.MirrorX(m => m.Paint(l.Top).Taper(V(-shoulders * 0.3f, 1.32f, 0), new Vector2(shoulders * 0.36f, 0.225f * w), new Vector2(shoulders * 0.42f, 0.205f * w), 0.22f, default, 0.03f));
-            if (l.Female && l.Outfit != PersonOutfit.Police) b.Paint(cloth).BevelBox(V(0, 1.3f, 0.085f * w), V(shoulders * 0.7f, 0.1f, 0.06f), 0.025f);
+                b.MirrorX(m => m.Paint(l.Top).Taper(V(-shoulders * 0.3f, 1.32f, 0), new Vector2(shoulders * 0.36f, 0.225f * w), new Vector2(shoulders * 0.42f, 0.205f * w), 0.22f));
+            if (l.Female && l.Outfit != PersonOutfit.Police) b.Paint(cloth).Box(V(0, 1.3f, 0.085f * w), V(shoulders * 0.7f, 0.1f, 0.06f));
             if (!b.Detailed) return;
             switch (l.Outfit)
             {
@@ -66,8 +66,8 @@ public sealed partial class PersonModel
     {
         r.Part(Head, b =>
         {
-            b.Paint(l.Skin).Ellipsoid(V(0, 1.64f, 0.005f), V(0.082f, 0.108f, 0.095f), 8, 6);
-            b.Paint(l.Skin).BevelBox(V(0, 1.625f, 0.095f), V(0.026f, 0.04f, 0.03f), 0.008f);
+            b.Paint(l.Skin).Ellipsoid(V(0, 1.64f, 0.005f), V(0.082f, 0.108f, 0.095f), 7, 5);
+            b.Paint(l.Skin).Box(V(0, 1.625f, 0.095f), V(0.026f, 0.04f, 0.03f));
             if (b.Detailed)
             {
                 b.Paint(Dark).Box(V(-0.033f, 1.655f, 0.085f), V(0.018f, 0.012f, 0.01f));
@@ -80,18 +80,18 @@ public sealed partial class PersonModel
                 case PersonOutfit.Police:
                     // A peaked cap with a gold badge.
                     b.Paint(l.Top).Cylinder(V(0, 1.735f, -0.005f), 0.098f, 0.07f, 8);
-                    b.Paint(Dark).BevelBox(V(0, 1.71f, 0.1f), V(0.16f, 0.012f, 0.07f), 0.004f);
+                    b.Paint(Dark).Box(V(0, 1.71f, 0.1f), V(0.16f, 0.012f, 0.07f));
                     if (b.Detailed) b.Paint(Gold, 0.4f).Box(V(0, 1.745f, 0.095f), V(0.03f, 0.03f, 0.01f));
                     break;
                 case PersonOutfit.Gangster:
                     // A bandana tied at the back and dark glasses.
-                    b.Paint(l.Accent).Ellipsoid(V(0, 1.685f, -0.005f), V(0.088f, 0.07f, 0.1f), 8, 4);
-                    b.Paint(l.Accent).BevelBox(V(0, 1.67f, -0.1f), V(0.04f, 0.03f, 0.04f), 0.008f);
-                    b.Paint(Dark).BevelBox(V(0, 1.655f, 0.09f), V(0.15f, 0.028f, 0.02f), 0.006f);
+                    b.Paint(l.Accent).Ellipsoid(V(0, 1.685f, -0.005f), V(0.088f, 0.07f, 0.1f), 7, 3);
+                    b.Paint(l.Accent).Box(V(0, 1.67f, -0.1f), V(0.04f, 0.03f, 0.04f));
+                    b.Paint(Dark).Box(V(0, 1.655f, 0.09f), V(0.15f, 0.028f, 0.02f));
                     break;
             }
         });
-        r.Mirrored(Head, b => b.Paint(l.Skin).BevelBox(V(-0.083f, 1.63f, 0), V(0.014f, 0.04f, 0.03f), 0.005f));
+        r.Mirrored(Head, b => b.Paint(l.Skin).Box(V(-0.083f, 1.63f, 0), V(0.014f, 0.04f, 0.03f)));
     }
 
     private static void Hair(MeshBuilder b, PersonLook l)
@@ -99,17 +99,17 @@ public sealed partial class PersonModel
         if (l.Hair == PersonHair.Bald) return;
         b.Paint(l.HairColor);
         // A cap of hair over the crown and the back of the head.
-        b.Ellipsoid(V(0, 1.675f, -0.012f), V(0.088f, 0.085f, 0.1f), 8, 5);
+        b.Ellipsoid(V(0, 1.675f, -0.012f), V(0.088f, 0.085f, 0.1f), 7, 4);
         switch (l.Hair)
         {
             case PersonHair.Long:
-                b.Taper(V(0, 1.56f, -0.06f), new Vector2(0.17f, 0.07f), new Vector2(0.18f, 0.1f), 0.2f, default, 0.02f);
+                b.Taper(V(0, 1.56f, -0.06f), new Vector2(0.17f, 0.07f), new Vector2(0.18f, 0.1f), 0.2f);
                 break;
             case PersonHair.Ponytail:
                 b.Rod(V(0, 1.66f, -0.1f), V(0, 1.5f, -0.14f), 0.03f, 0.015f, 5);
                 break;
             case PersonHair.Bun:
-                b.Sphere(V(0, 1.72f, -0.09f), 0.045f, 6, 4);
+                b.Sphere(V(0, 1.72f, -0.09f), 0.045f, 5, 3);
                 break;
         }
     }
@@ -122,20 +122,20 @@ public sealed partial class PersonModel
         {
             var from = V(-0.19f, 1.42f, -0.01f);
             var to = V(-0.215f, 1.13f, -0.02f);
-            b.Paint(sleeve).Sphere(from + V(0.01f, -0.01f, 0), 0.06f * w, 6, 4);
-            if (LongSleeves(l)) b.Paint(sleeve).Rod(from, to, 0.055f * w, 0.046f * w, 6);
+            b.Paint(sleeve).Sphere(from + V(0.01f, -0.01f, 0), 0.06f * w, 5, 3);
+            if (LongSleeves(l)) b.Paint(sleeve).Rod(from, to, 0.055f * w, 0.046f * w, 5);
             else
             {
                 var mid = Vector3.Lerp(from, to, 0.45f);
-                b.Paint(sleeve).Rod(from, mid, 0.057f * w, 0.053f * w, 6);
-                b.Paint(l.Skin).Rod(mid, to, 0.045f * w, 0.04f * w, 6);
+                b.Paint(sleeve).Rod(from, mid, 0.057f * w, 0.053f * w, 5);
+                b.Paint(l.Skin).Rod(mid, to, 0.045f * w, 0.04f * w, 5);
             }
         });
-        r.Mirrored(LeftLowerArm, b => b.Paint(LongSleeves(l) ? sleeve : l.Skin).Rod(V(-0.215f, 1.13f, -0.02f), V(-0.228f, 0.9f, 0f), 0.042f * w, 0.034f * w, 6));
+        r.Mirrored(LeftLowerArm, b => b.Paint(LongSleeves(l) ? sleeve : l.Skin).Rod(V(-0.215f, 1.13f, -0.02f), V(-0.228f, 0.9f, 0f), 0.042f * w, 0.034f * w, 5));
         r.Mirrored(LeftHand, b =>
         {
-            b.Paint(l.Skin).BevelBox(V(-0.232f, 0.84f, 0.005f), V(0.04f, 0.1f, 0.075f), 0.015f);
-            b.Paint(l.Skin).BevelBox(V(-0.222f, 0.84f, 0.045f), V(0.025f, 0.05f, 0.02f), 0.006f);
+            b.Paint(l.Skin).Box(V(-0.232f, 0.84f, 0.005f), V(0.04f, 0.1f, 0.075f));
+            if (b.Detailed) b.Paint(l.Skin).Box(V(-0.222f, 0.84f, 0.045f), V(0.025f, 0.05f, 0.02f));
         });
     }
 
@@ -144,17 +144,17 @@ public sealed partial class PersonModel
         float w = l.Build;
         bool dress = l.Outfit == PersonOutfit.Dress;
         var trousers = dress ? l.Skin : l.Legs;
-        r.Mirrored(LeftThigh, b => b.Paint(trousers).Rod(V(-0.095f, 0.93f, 0f), V(-0.1f, 0.48f, 0.01f), 0.078f * w, 0.058f * w, 7));
+        r.Mirrored(LeftThigh, b => b.Paint(trousers).Rod(V(-0.095f, 0.93f, 0f), V(-0.1f, 0.48f, 0.01f), 0.078f * w, 0.058f * w, 6));
         r.Mirrored(LeftShin, b =>
         {
-            b.Paint(trousers).Rod(V(-0.1f, 0.5f, 0.01f), V(-0.105f, 0.11f, -0.01f), 0.058f * w, 0.043f * w, 7);
-            if (!dress && b.Detailed) b.Paint(l.Legs * 0.85f).Rod(V(-0.105f, 0.14f, -0.01f), V(-0.105f, 0.1f, -0.01f), 0.049f * w, 0.049f * w, 7);
+            b.Paint(trousers).Rod(V(-0.1f, 0.5f, 0.01f), V(-0.105f, 0.11f, -0.01f), 0.058f * w, 0.043f * w, 6);
+            if (!dress && b.Detailed) b.Paint(l.Legs * 0.85f).Rod(V(-0.105f, 0.14f, -0.01f), V(-0.105f, 0.1f, -0.01f), 0.049f * w, 0.049f * w, 6);
         });
         r.Mirrored(LeftFoot, b =>
         {
-            b.Paint(l.Shoes).BevelBox(V(-0.105f, 0.045f, 0.02f), V(0.09f, 0.09f, 0.17f), 0.025f);
+            b.Paint(l.Shoes).Taper(V(-0.105f, 0.045f, 0.02f), new Vector2(0.09f, 0.17f), new Vector2(0.08f, 0.15f), 0.09f);
             if (b.Detailed) b.Paint(l.Shoes * 0.6f).Box(V(-0.105f, 0.006f, 0.04f), V(0.092f, 0.012f, 0.24f));
         });
-        r.Mirrored(LeftToes, b => b.Paint(l.Shoes).BevelBox(V(-0.105f, 0.035f, 0.14f), V(0.088f, 0.07f, 0.08f), 0.025f));
+        r.Mirrored(LeftToes, b => b.Paint(l.Shoes).Taper(V(-0.105f, 0.035f, 0.14f), new Vector2(0.088f, 0.08f), new Vector2(0.08f, 0.06f), 0.07f));
     }
 }
