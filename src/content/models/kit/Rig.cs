@@ -84,15 +84,19 @@ public sealed class Rig
     /// Makes the model: a root object, bone objects nested as the rig says (at rest, unturned), and a skinned renderer on the root
     /// with near and far meshes and the bind poses (each bone's rest place, inverted, relative to the root).
     /// </summary>
-    public RiggedModel Bake(string name, Material material, float farDistance = 30f)
+    public RiggedModel Bake(string name, Material material, float farDistance = 30f) =>
+        Copy(name, BuildMesh(name, far: false), BuildMesh(name + " far", far: true), farDistance, material);
+
+    /// <summary>A new copy on meshes baked once: the bone objects at rest under a root, and a skinned renderer on the root that every copy's shares.</summary>
+    public RiggedModel Copy(string name, Mesh near, Mesh far, float farDistance, Material material)
     {
         var (root, nodes) = Skeleton(name);
         var bind = new Matrix4x4[bones.Count];
         foreach (var b in bones) bind[b.Index] = Matrix4x4.CreateTranslation(-b.Joint);
         var renderer = new SkinnedMeshRenderer
         {
-            Mesh = BuildMesh(name, far: false),
-            FarMesh = BuildMesh(name + " far", far: true),
+            Mesh = near,
+            FarMesh = far,
             FarDistance = farDistance,
             Material = material,
             BoneNodes = nodes,

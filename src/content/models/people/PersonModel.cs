@@ -41,21 +41,9 @@ public sealed partial class PersonModel
     /// <summary>A new copy: its bones at rest under a root scaled to the look's height, with a skinned renderer on the shared meshes.</summary>
     public RiggedModel Build(string name)
     {
-        var (root, nodes) = Rig.Skeleton(name);
-        var bind = new Matrix4x4[nodes.Length];
-        foreach (var b in Rig.Bones) bind[b.Index] = Matrix4x4.CreateTranslation(-b.Joint);
-        var renderer = new SkinnedMeshRenderer
-        {
-            Mesh = NearMesh,
-            FarMesh = FarMesh,
-            FarDistance = FarDistance,
-            Material = Material,
-            BoneNodes = nodes,
-            BindPoses = bind,
-        };
-        root.AddComponent(renderer);
-        root.LocalScale = new Vector3(Scale);
-        return new RiggedModel(root, nodes, renderer);
+        var copy = Rig.Copy(name, NearMesh, FarMesh, FarDistance, Material);
+        copy.Root.LocalScale = new Vector3(Scale);
+        return copy;
     }
 
     /// <summary>The far mesh set still in the last pose of <paramref name="clip"/>, as one rigid mesh; made once per look and clip.</summary>

@@ -29,36 +29,14 @@ public class PedestrianTests
         var rig = new Rig();
         TestWorld.Load(s =>
         {
-            s.Add(new Node("data").With(new QuillmereDataManager { _ServerGameData = new ServerGameData { PlayerHealth_is = 100 } }));
-            var records = Enum.GetValues<Players>().Select(p => new PlayersData { PlayerName = p.ToString() }).ToArray();
-            rig.Hero = records[0].PlayerModel = new Node("robot") { Tag = Tags.Player, Layer = PlayScene.HeroLayer, LocalPosition = new Vector3(0, 0, 200) }
+            rig.Hero = new Node("robot") { Tag = Tags.Player, Layer = PlayScene.HeroLayer, LocalPosition = new Vector3(0, 0, 200) }
                 .With(new Rigidbody { IsKinematic = true })
                 .With(new CapsuleCollider { Radius = 0.35f, Height = 1.85f, Center = new Vector3(0, 0.92f, 0) });
-            s.Add(rig.Hero);
-            s.Add(new Node("forms").With(new PlayerDataManager { PlayerData = records }));
             s.Add(new Node("missions").With(new MapMissionManager()));
             var hud = new HudPanelHandler();
             s.Add(new Node("hud").With(new Label()).With(hud));
             hud.coinTexts = hud.Node.Require<Label>();
-            var voice = new AudioSource();
-            s.Add(new Node("sound").With(voice).With(new SoundManager
-            {
-                AudioPlayer = voice,
-                PlayerRunAudiosource = new AudioSource(),
-                BGM = new Node("bgm"),
-                SadBGM = new Node("sad"),
-                GameplayMusic = new Node("music"),
-                BossEntryMusic = new Node("boss"),
-                MaleDialogs = PlaySounds.MaleDialogs,
-                FemaleDialogs = PlaySounds.FemaleDialogs,
-                DieSound = PlaySounds.MaleDie,
-                FemaleDieSound = PlaySounds.FemaleDie,
-                EnemyShootSound = PlaySounds.EnemyShoot,
-                EnemyLaserShootSound = PlaySounds.EnemyLaser,
-            }));
-            var traffic = new Node("traffic");
-            s.Add(traffic);
-            s.Add(new Node("game").With(new GameManager { TrafficSystem = traffic, PauseScreen = new Node("pause"), Loader = new Node("loader"), hudPanelHandler = hud }));
+            StreetRig.Add(s, rig.Hero, hud);
 
             var zone = new Node("zone");
             for (int i = 0; i < 4; i++)

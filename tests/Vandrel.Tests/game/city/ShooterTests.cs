@@ -19,24 +19,9 @@ public class ShooterTests
         LineRenderer tracer = null!;
         TestWorld.Load(s =>
         {
-            s.Add(new Node("data").With(new QuillmereDataManager { _ServerGameData = new ServerGameData { PlayerHealth_is = 100 } }));
-            var records = Enum.GetValues<Players>().Select(p => new PlayersData { PlayerName = p.ToString() }).ToArray();
-            hero = records[0].PlayerModel = new Node("robot") { Tag = Tags.Player, Layer = HeroLayer, LocalPosition = new Vector3(0, 0, 10) }
+            hero = new Node("robot") { Tag = Tags.Player, Layer = HeroLayer, LocalPosition = new Vector3(0, 0, 10) }
                 .With(new CapsuleCollider { Radius = 0.35f, Height = 1.85f, Center = new Vector3(0, 0.92f, 0) });
-            s.Add(hero, new Node("forms").With(new PlayerDataManager { PlayerData = records }));
-            var voice = new AudioSource();
-            s.Add(new Node("sound").With(voice).With(new SoundManager
-            {
-                AudioPlayer = voice,
-                PlayerRunAudiosource = new AudioSource(),
-                BGM = new Node("bgm"),
-                SadBGM = new Node("sad"),
-                GameplayMusic = new Node("music"),
-                BossEntryMusic = new Node("boss"),
-                EnemyShootSound = PlaySounds.EnemyShoot,
-                EnemyLaserShootSound = PlaySounds.EnemyLaser,
-            }));
-            s.Add(new Node("game").With(new GameManager { TrafficSystem = new Node("traffic"), PauseScreen = new Node("pause"), Loader = new Node("loader") }));
+            StreetRig.Add(s, hero);
             if (wall) s.Add(new Node("wall") { Layer = WallLayer, LocalPosition = new Vector3(0, 1, 5) }.With(new BoxCollider { Size = new Vector3(4, 4, 0.5f) }));
             var origin = new Node("origin") { LocalPosition = new Vector3(0, 1.3f, 0.3f) };
             var line = new Node("tracer").With(tracer = new LineRenderer { PositionCount = 2 });
