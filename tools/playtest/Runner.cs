@@ -108,6 +108,9 @@ public sealed class Runner
                 else if (!NavMeshView.Overhead(line.Number_(0), line.Number_(1), line.Number_(2))) throw new ScriptError(line, "there is no camera to move");
                 driver.Frame();
                 break;
+            case "approach":
+                Approach(line);
+                break;
             case "echo":
                 Out.WriteLine(string.Join(" ", line.Args));
                 break;
@@ -145,6 +148,7 @@ public sealed class Runner
             "control" => () => ScreenReader.Find(value) is { Interactable: true },
             "notext" => () => !ScreenReader.HasText(value),
             "flag" => () => World.FindWithTag("Player")?.Get<KTZ.RobotController>() is { } rc && typeof(KTZ.RobotController).GetField(value)?.GetValue(rc) is true,
+            "near" => () => Nearest(value) is { } n && Vector3.Distance(n.Position, Hero(line).Position) < line.Number_(2),
             _ => throw new ScriptError(line, $"cannot wait for '{what}'"),
         };
         double start = Clock.RealTime;
@@ -263,8 +267,23 @@ public sealed class Runner
                 if (Analytics.Events.Contains(line.Arg(1))) throw new ScriptError(line, $"event {line.Arg(1)} was logged");
                 break;
             case "sound":
-                if (!heard.Contains(line.Arg(1))) throw new ScriptError(line, $"no clip named \"{line.Arg(1)}\" has played");
+                // "a|b|c": any of the clips.
+                if (!line.Arg(1).Split('|').Any(heard.Contains)) throw new ScriptError(line, $"no clip named \"{line.Arg(1)}\" has played");
                 break;
+            case "near":
+                {
+                    var n = Nearest(line.Arg(1)) ?? throw new ScriptError(line, $"nothing named \"{line.Arg(1)}\" is shown");
+                    float d = Vector3.Distance(n.Position, Hero(line).Position);
+                    if (d > line.Number_(2)) throw new ScriptError(line, $"the nearest \"{line.Arg(1)}\" is {d.ToString("0.0", CultureInfo.InvariantCulture)} m away, more than {line.Arg(2)}");
+                    break;
+                }
+            case "state":
+                {
+                    var n = Nearest(line.Arg(1)) ?? throw new ScriptError(line, $"nothing named \"{line.Arg(1)}\" is shown");
+                    string state = n.Get<Animator>()?.CurrentState ?? "";
+                    if (!line.Arg(2).Split('|').Contains(state)) throw new ScriptError(line, $"{n.Name} is in state {state}, not {line.Arg(2)}");
+                    break;
+                }
             case "text":
                 if (!ScreenReader.HasText(line.Arg(1))) throw new ScriptError(line, $"\"{line.Arg(1)}\" is not on screen");
                 break;
@@ -334,6 +353,72 @@ public sealed class Runner
     }
 
     private Vector3 mark;
+
+    /// <summary>Degrees off the target that a steer leaves alone; pixels of mouse travel a frame per degree off, and at most.</summary>
+    private const float SteerDeadDegrees = 2f, SteerGain = 0.6f, SteerMaxPixels = 25f;
+
+    /// <summary>The shown animated object nearest the hero whose name starts with <paramref name="name"/>.</summary>
+    private static Node? Nearest(string name)
+    {
+        var hero = World.FindWithTag("Player");
+        if (hero is null) return null;
+        Node? best = null;
+        float bestD = float.MaxValue;
+        foreach (var a in World.FindAll<Animator>())
+        {
+            if (!a.IsActiveAndEnabled || !a.Node.Name.StartsWith(name, StringComparison.Ordinal)) continue;
+            float d = Vector3.Distance(a.Node.Position, hero.Position);
+            if (d < bestD) (best, bestD) = (a.Node, d);
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// "approach NAME METRES [sprint] [within S]": holds W (and Shift) and steers the camera with the mouse, right button held,
+    /// toward the nearest NAME until the hero is within METRES of it.
+    /// </summary>
+    private void Approach(ScriptLine line)
+    {
+        string name = line.Arg(0);
+        float metres = line.Number_(1);
+        float within = line.Option("within") is { } w && float.TryParse(w, NumberStyles.Float, CultureInfo.InvariantCulture, out var ww) ? ww : DefaultUntilSeconds;
+        var keys = line.Args.Contains("sprint") ? new[] { Key.W, Key.LeftShift } : new[] { Key.W };
+        var hero = Hero(line);
+        foreach (var k in keys) Input.KeyDown(k);
+        Input.MouseDown(MouseButton.Right, Input.MousePosition);
+        try
+        {
+            for (int f = 0; ; f++)
+            {
+                var target = Nearest(name) ?? throw new ScriptError(line, $"nothing named \"{name}\" is shown");
+                if (Vector3.Distance(target.Position, hero.Position) < metres) break;
+                if (f > within * 60f) throw new ScriptError(line, $"did not come within {metres.ToString(CultureInfo.InvariantCulture)} m of {target.Name} in {within.ToString(CultureInfo.InvariantCulture)} s");
+                Steer(target.Position - hero.Position);
+                driver.Frame();
+                if (exceptions.Count > 0) throw new ScriptError(line, "a callback threw: " + exceptions[0].Message);
+            }
+        }
+        finally
+        {
+            foreach (var k in keys) Input.KeyUp(k);
+            Input.MouseUp(MouseButton.Right, Input.MousePosition);
+            driver.Frame();
+        }
+    }
+
+    /// <summary>One frame's mouse travel that turns the hero's camera toward <paramref name="direction"/>.</summary>
+    private static void Steer(Vector3 direction)
+    {
+        var cam = World.FindWithTag("MainCamera");
+        if (cam is null) return;
+        var f = cam.Forward;
+        float want = MathF.Atan2(direction.X, direction.Z) * 180f / MathF.PI;
+        float have = MathF.Atan2(f.X, f.Z) * 180f / MathF.PI;
+        float off = want - have;
+        off -= 360f * MathF.Round(off / 360f);
+        float dx = MathF.Abs(off) < SteerDeadDegrees ? 0f : Math.Clamp(off * SteerGain, -SteerMaxPixels, SteerMaxPixels);
+        Input.MouseMove(Input.MousePosition, new Vector2(dx, 0));
+    }
 
     private static Node Hero(ScriptLine line) =>
         World.FindWithTag("Player") ?? throw new ScriptError(line, "there is no hero in this scene");

@@ -78,7 +78,11 @@ public static class PlayScene
         var (adCanvas, _) = AdDialogs.Build();
         scene.Add(adCanvas);
         var traffic = Traffic();
+        traffic.GetChild(1).Add(PedestrianZones.Build(plan));
         scene.Add(traffic);
+        var blood = Pedestrians.BloodSpatter();
+        scene.Add(blood);
+        game.BloodSpatter = blood;
         game.TrafficSystem = traffic;
         var firstSight = new Node("plzRotate");
         firstSight.LocalPosition = hero.LocalPosition + Mathx.Rotate(Mathx.Euler(0, plan.HeroStartYaw, 0), Vector3.UnitZ) * 30f;
