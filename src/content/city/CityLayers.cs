@@ -15,6 +15,8 @@ public static class CityLayers
     public const int Trim = 7;
     /// <summary>Lane marks and crossings painted on the road.</summary>
     public const int RoadPaint = 10;
+    /// <summary>The street traffic and the robot a car turns into: near detail, ground to the hero, no wall to its camera.</summary>
+    public const int Traffic = 11;
     /// <summary>Colliders of open water, which stop a fall but are not ground to stand on.</summary>
     public const int Water = 4;
 

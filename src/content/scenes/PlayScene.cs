@@ -77,8 +77,14 @@ public static class PlayScene
         var (adCanvas, _) = AdDialogs.Build();
         scene.Add(adCanvas);
         var traffic = Traffic();
+        traffic.GetChild(0).Add(CityTraffic.Zones(plan));
         scene.Add(traffic);
         game.TrafficSystem = traffic;
+        NavMesh.Active = CityNavMesh.Build(plan);
+        var trafficRobot = TrafficRobotRig.Build();
+        scene.Add(trafficRobot);
+        game.TrafficRobot = trafficRobot;
+        game.TrafficRobotMesh = trafficRobot.GetChild(TrafficCarBehavior.RobotMeshChild).Get<SkinnedMeshRenderer>();
         var firstSight = new Node("plzRotate");
         firstSight.LocalPosition = hero.LocalPosition + Mathx.Rotate(Mathx.Euler(0, plan.HeroStartYaw, 0), Vector3.UnitZ) * 30f;
         scene.Add(firstSight);

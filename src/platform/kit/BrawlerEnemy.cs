@@ -24,6 +24,8 @@ public sealed class BrawlerEnemy : Component
     /// <summary>Degrees a second it turns to face the target while in reach.</summary>
     public float TurnSpeed = 360f;
     public int MaxHealth = 100;
+    /// <summary>The animator it drives; its own object's or the first below it when not set.</summary>
+    public Animator? Animator;
     public int Health;
 
     /// <summary>Animator parameters: a float of the agent's speed in metres a second, and triggers for a strike, a hit taken and the death.</summary>
@@ -52,7 +54,7 @@ public sealed class BrawlerEnemy : Component
     protected internal override void OnCreate()
     {
         agent = Get<NavAgent>();
-        animator = Get<Animator>();
+        animator = Animator ?? Get<Animator>() ?? GetInChildren<Animator>(includeHidden: true);
         speedId = Id(SpeedParameter);
         attackId = Id(AttackParameter);
         hurtId = Id(HurtParameter);
