@@ -321,7 +321,7 @@ public sealed class Runner
     private Vector3 mark;
 
     /// <summary>Reach of the stand-in kick, in metres from the hero to a car's middle.</summary>
-    private const float KickReach = 6f;
+    private const float KickReach = 8f;
     private const int KickDamage = 30;
 
     private static CarArtificialIntelligence? HaltedCar() =>

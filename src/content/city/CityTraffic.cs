@@ -25,9 +25,12 @@ public static class CityTraffic
     public const float ArrivalMetres = 2.5f;
     /// <summary>Frames of slow start after a stop for the hero.</summary>
     public const int SlowStartFrames = 90;
-    /// <summary>The sensor sits this far ahead of the car's middle, and the car halts while the hero is within the stopping distance of it: the hero in the lane ahead, not on the pavement beside.</summary>
-    public const float SensorAhead = 4.2f;
-    public const float StoppingDistance = 2.6f;
+    /// <summary>
+    /// The sensor sits this far ahead of the car's middle, and the car halts while the hero is within the stopping distance of it:
+    /// the reach starts at the nose, so the car never runs into a hero close in front, and ends a step onto the pavement.
+    /// </summary>
+    public const float SensorAhead = 5f;
+    public const float StoppingDistance = 3f;
     public const int CarHealth = 90;
     public const int CarLifeValue = 10;
     /// <summary>Cars are authored at the scale their reset gives them; their bodies are grown back to full size inside.</summary>
