@@ -75,6 +75,8 @@ public static class CityTraffic
                 population.Add(car);
                 car.Position = lane.Nodes[1].Node.LocalPosition;
             }
+            // Hidden until its zone finds the hero near: the traffic's start then wakes only the cars round the hero.
+            population.SetActive(false);
             zones.Add(zone);
         }
         return zones.ToArray();
