@@ -14,5 +14,7 @@ public static class GameContent
         Projectiles.Register();
         // The city's music takes a few seconds to render: it does so while the start-up screens and the menu are up.
         PlaySoundRig.Prepare();
+        // So does the city's navigation mesh, from its own copy of the street plan.
+        City.CityNavigation.Prepare();
     }
 }

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Numerics;
 using Vandrel.Content;
+using Vandrel.Content.City;
 using Vandrel.Desktop;
 using Vandrel.Platform;
 
@@ -67,6 +69,8 @@ public static class Bench
             output.WriteLine($"alloc_bytes_per_frame {allocated / MeasuredFrames}");
             output.WriteLine($"city_load_ms {load.Elapsed.TotalMilliseconds:0}");
             output.WriteLine($"peak_rss_mb {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)}");
+            Navigation(output);
+            Chase(output, win);
             if (win is not null)
             {
                 output.WriteLine($"draw_ms_median {Percentile(draw, 0.5):0.00}");
@@ -81,6 +85,88 @@ public static class Bench
             GameHost.Shutdown();
             win?.Dispose();
         }
+    }
+
+    /// <summary>Paths timed between random walkable points of the city.</summary>
+    private const int TimedPaths = 200;
+
+    /// <summary>The city's mesh: its size, a bake on this thread (the game bakes it ahead on another), and what a path across it costs.</summary>
+    private static void Navigation(TextWriter output)
+    {
+        var bake = Stopwatch.StartNew();
+        var mesh = CityNavigation.Bake(CityPlan.Create());
+        bake.Stop();
+        output.WriteLine($"nav_bake_ms {bake.Elapsed.TotalMilliseconds:0}");
+        output.WriteLine($"nav_polygons {mesh.PolygonCount}");
+        var active = NavMesh.Active;
+        NavMesh.Active = mesh;
+        var random = new Random(7);
+        var ends = new List<Vector3>();
+        while (ends.Count < TimedPaths * 2)
+        {
+            var p = new Vector3(random.NextSingle() * 800 - 400, 0, random.NextSingle() * 800 - 400);
+            if (NavMesh.SamplePosition(p, out var hit, 20f, NavMesh.AllAreas)) ends.Add(hit.Position);
+        }
+        var path = new NavPath();
+        NavMesh.CalculatePath(ends[0], ends[1], NavMesh.AllAreas, path);
+        var timer = Stopwatch.StartNew();
+        long visited = 0;
+        for (int i = 0; i < TimedPaths; i++)
+        {
+            NavMesh.CalculatePath(ends[2 * i], ends[2 * i + 1], NavMesh.AllAreas, path);
+            visited += mesh.LastSearchVisited;
+        }
+        timer.Stop();
+        NavMesh.Active = active;
+        output.WriteLine($"nav_path_us_mean {timer.Elapsed.TotalMilliseconds * 1000 / TimedPaths:0}");
+        output.WriteLine($"nav_path_polygons_mean {visited / TimedPaths}");
+    }
+
+    /// <summary>Chasers round the hero, each sent to the hero's position every frame as the enemies do.</summary>
+    private const int Chasers = 20;
+    private const int ChaseFrames = 300;
+
+    /// <summary>What twenty agents chasing the sprinting hero add to a frame, and whether they allocate.</summary>
+    private static void Chase(TextWriter output, DesktopWindow? win)
+    {
+        if (World.FindWithTag("Player") is not { } hero || World.Active is not { } scene) return;
+        var random = new Random(11);
+        var agents = new List<NavAgent>();
+        while (agents.Count < Chasers)
+        {
+            float a = random.NextSingle() * MathF.Tau, r = 15f + random.NextSingle() * 25f;
+            var p = hero.Position + new Vector3(MathF.Cos(a) * r, 0, MathF.Sin(a) * r);
+            if (!NavMesh.SamplePosition(p, out var hit, 5f, NavMesh.AllAreas)) continue;
+            var agent = new NavAgent { Speed = 5f, StoppingDistance = 3f };
+            var node = new Node("bench chaser").With(agent);
+            node.LocalPosition = hit.Position;
+            scene.Add(node);
+            agents.Add(agent);
+        }
+        var frame = new double[ChaseFrames];
+        var steer = new double[ChaseFrames];
+        long allocated = 0;
+        var sw = new Stopwatch();
+        for (int i = 0; i < ChaseFrames; i++)
+        {
+            win?.PumpEvents();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            sw.Restart();
+            var target = hero.Position;
+            for (int k = 0; k < agents.Count; k++) agents[k].SetDestination(target);
+            steer[i] = sw.Elapsed.TotalMilliseconds;
+            GameHost.Frame();
+            sw.Stop();
+            if (i >= 60) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            frame[i] = sw.Elapsed.TotalMilliseconds;
+            win?.Render();
+        }
+        Array.Sort(frame);
+        Array.Sort(steer);
+        output.WriteLine($"nav_chase{Chasers}_sim_ms_median {Percentile(frame, 0.5):0.000}");
+        output.WriteLine($"nav_chase{Chasers}_set_destination_us_p99 {Percentile(steer, 0.99) * 1000:0}");
+        output.WriteLine($"nav_chase{Chasers}_alloc_bytes_per_frame {allocated / (ChaseFrames - 60)}");
+        foreach (var agent in agents) Node.Destroy(agent.Node);
     }
 
     private static void Step(DesktopWindow? win)

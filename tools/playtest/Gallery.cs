@@ -30,11 +30,60 @@ public static class Gallery
         ("crocodile", () => Crocodile.Model.Build(CreatureAnimators.Crocodile), 1.3f),
         ("eagel", () => Eagel.Model.Build(FlyerAnimators.Eagel), 1.5f),
         ("dragon", () => Dragon.Model.Build(FlyerAnimators.Dragon), 3.2f),
+        ("droid", () => DroidModel.Build(), 0.9f),
+        ("droid cut", () => Scattered(DroidModel.BuildCut()), 0.9f),
+        ("police robot", () => PoliceTransformerModel.BuildRobot(), 1.3f),
+        ("police robot cut", () => Scattered(PoliceTransformerModel.BuildRobotCut()), 1.3f),
+        ("crusher", () => CrusherModel.Build(), 2f),
+        ("crusher cut", () => Scattered(CrusherModel.BuildCut()), 2f),
+        ("warden", () => WardenModel.Build(), 2.3f),
+        ("warden cut", () => Scattered(WardenModel.BuildCut()), 2.3f),
+        ("police car", () => PoliceCarModel.Build(), 2.2f),
+        ("police transformer", () => PoliceTransformerModel.Build(), 2.2f),
+        ("police tank", () => PoliceTankModel.Build(), 3f),
+        ("police helicopter", () => PoliceHelicopterModel.Build(), 3.3f),
+        ("flying tank", () => FlyingTankModel.Build(), 2.6f),
+        ("flying tank wreck", FlyingTankWreck, 2.6f),
+        ("enemy dragon", () => EnemyDragonModel.Build(), 4.4f),
+        ("enemy missile and bolt", MissileAndBolt, 0.35f),
     };
 
     private static Node? camera, beside;
 
-    public static int Run(DirectoryInfo dir, TextWriter output)
+    /// <summary>A pre-cut copy with its pieces pulled apart a little and held still, to show where it splits.</summary>
+    private static Node Scattered(Node cut)
+    {
+        foreach (var piece in cut.Children)
+        {
+            piece.Get<Rigidbody>()!.IsKinematic = true;
+            piece.LocalPosition *= new Vector3(1.35f, 1.1f, 1.35f);
+        }
+        return cut;
+    }
+
+    /// <summary>Triangles a model draws near or far, over all its shown renderers.</summary>
+    private static int Triangles(Node model, bool far) => model.SelfAndDescendants().Where(n => n.ActiveInHierarchy).Sum(n =>
+        (n.Get<SkinnedMeshRenderer>() is { } s ? (far ? s.FarMesh ?? s.Mesh : s.Mesh)?.TriangleCount ?? 0 : 0)
+        + (n.Get<MeshRenderer>()?.Mesh?.TriangleCount ?? 0));
+
+    private static Node FlyingTankWreck()
+    {
+        var tank = FlyingTankModel.Build();
+        tank.Find(FlyingTankModel.Intact)!.SetActive(false);
+        tank.Find(FlyingTankModel.Wreck)!.SetActive(true);
+        return tank;
+    }
+
+    private static Node MissileAndBolt()
+    {
+        var missile = EnemyMissileModel.Build();
+        missile.LocalPosition = new Vector3(-0.35f, 0.3f, 0);
+        var bolt = EnemyBoltModel.Build();
+        bolt.LocalPosition = new Vector3(0.35f, 0.3f, 0);
+        return new Node("projectiles").Add(missile, bolt);
+    }
+
+    public static int Run(DirectoryInfo dir, TextWriter output, string? only = null)
     {
         Directory.CreateDirectory(dir.FullName);
         var temp = Path.Combine(Path.GetTempPath(), "vandrel-gallery-" + Guid.NewGuid().ToString("N")[..8]);
@@ -61,7 +110,7 @@ public static class Gallery
             });
             World.LoadNow(galleryScene);
             int sheets = 0;
-            foreach (var (name, build, view) in Models)
+            foreach (var (name, build, view) in Models.Where(m => only is null || m.Name.Contains(only, StringComparison.OrdinalIgnoreCase)))
             {
                 var model = build();
                 stage!.Add(model);
@@ -83,12 +132,18 @@ public static class Gallery
                 }
                 Sheet(Path.Combine(dir.FullName, $"model-{Slug(name)}.png"), cells, 4);
                 sheets++;
-                if (model.Get<Animator>() is { Controller: { } controller } animator)
+                output.WriteLine($"gallery: {name}: {Triangles(model, far: false)} triangles near, {Triangles(model, far: true)} far");
+                if ((model.Get<Animator>() ?? model.GetInChildren<Animator>()) is { Controller: { } controller } animator)
                     foreach (var state in controller.BaseLayer.States)
                     {
                         // A winged form left flying would take straight off again from its landing and its perch.
                         if (controller.Parameter(FlyerAnimators.FlyingParameter) is not null)
                             animator.SetBool(FlyerAnimators.FlyingParameter, state.Name is not (FlyerAnimators.LandState or FlyerAnimators.PerchState));
+                        // A state held by a bool of its own name (shooting, a dragon's attack) would leave at once without it.
+                        foreach (var p in controller.Parameters)
+                            if (p.Kind == AnimatorParameterKind.Bool && p.Name != FlyerAnimators.FlyingParameter) animator.SetBool(p.Name, p.Name == state.Name);
+                        if (controller.Parameter(EnemyAnimators.FlyingParameter) is not null && controller.Parameter(EnemyAnimators.AttackParameter) is not null)
+                            animator.SetBool(EnemyAnimators.FlyingParameter, state.Name == EnemyAnimators.FlyState);
                         animator.Play(state.Name);
                         model.LocalRotation = Mathx.Euler(0, 210, 0);
                         var strip = new List<string>();
@@ -104,15 +159,20 @@ public static class Gallery
                 if (guide is not null) Node.Destroy(guide);
                 Frames(window, 1);
             }
+            if (only is null || "line-up".Contains(only, StringComparison.OrdinalIgnoreCase))
+            {
+                LineUp(window, stage!, temp, dir);
+                sheets++;
+            }
             var scenes = new List<string>();
-            foreach (var def in World.Definitions.Where(d => d.Name != "Gallery").ToList())
+            foreach (var def in World.Definitions.Where(d => d.Name != "Gallery" && only is null).ToList())
             {
                 World.LoadNow(def);
                 Frames(window, 90);
                 scenes.Add(Shot(window, temp, "scene-" + def.Name));
             }
+            if (scenes.Count > 0) sheets++;
             Sheet(Path.Combine(dir.FullName, "screens.png"), scenes, 2);
-            sheets++;
             GameHost.Shutdown();
             output.WriteLine($"gallery: {sheets} sheets in {dir.FullName}");
         }
@@ -138,12 +198,56 @@ public static class Gallery
         return stage;
     }
 
+    /// <summary>The enemies stood in a row beside the hero and a parked saloon, seen from the front and from a front quarter, to judge their sizes.</summary>
+    private static void LineUp(DesktopWindow window, Node stage, string temp, DirectoryInfo dir)
+    {
+        var row = new (Node Node, float Width)[]
+        {
+            (ParkedCarModel.Of(ParkedCarStyle.Saloon, Palette.Terracotta).Build(), 2.2f),
+            (HeroRobot.Build(), 1.0f),
+            (DroidModel.Build(), 0.9f),
+            (PoliceTransformerModel.BuildRobot(), 1.3f),
+            (CrusherModel.Build(), 2.6f),
+            (WardenModel.Build(), 2.0f),
+            (PoliceCarModel.Build(), 2.2f),
+        };
+        float total = row.Sum(r => r.Width), x = -total / 2;
+        foreach (var (node, width) in row)
+        {
+            // The row runs to the camera's right, which looks along +z.
+            node.LocalPosition = new Vector3(x + width / 2, 0, 0);
+            node.LocalRotation = Mathx.Euler(0, 180, 0);
+            stage.Add(node);
+            x += width;
+        }
+        var cells = new List<string>();
+        foreach (var (yaw, height) in new[] { (0f, 1.6f), (35f, 3.5f) })
+        {
+            stage.LocalRotation = Mathx.Euler(0, yaw, 0);
+            camera!.LocalPosition = new Vector3(0, height, -17f);
+            // Long enough for the police robot to finish unfolding.
+            Frames(window, 100);
+            cells.Add(Shot(window, temp, $"line-up-{yaw}"));
+        }
+        Sheet(Path.Combine(dir.FullName, "model-line-up.png"), cells, 2);
+        stage.LocalRotation = Quaternion.Identity;
+        foreach (var (node, _) in row) Node.Destroy(node);
+        Frames(window, 1);
+    }
+
+    /// <summary>Degrees a frame the police helicopter's rotor turns in the gallery, where the game's own spinner does not run.</summary>
+    private const float RotorDegreesPerFrame = 21f;
+
     private static void Frames(DesktopWindow window, int n)
     {
         for (int i = 0; i < n; i++)
         {
             window.PumpEvents();
             GameHost.Frame();
+            foreach (var root in World.Active?.Roots ?? Array.Empty<Node>())
+                foreach (var node in root.SelfAndDescendants())
+                    if (node.Name == PoliceHelicopterModel.Rotor)
+                        node.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, RotorDegreesPerFrame * Mathx.Deg2Rad);
         }
     }
 

@@ -24,8 +24,9 @@ public static class Program
         lint.SetAction(_ => Lint.Run(Console.Out));
 
         var dirArg = new Argument<DirectoryInfo>("dir") { Description = "where the contact sheets go" };
-        var gallery = new Command("gallery", "write contact sheets of every model, clip and screen") { dirArg };
-        gallery.SetAction(r => Gallery.Run(r.GetValue(dirArg)!, Console.Out));
+        var onlyOpt = new Option<string?>("--only") { Description = "only the models whose names hold this text, and no screens" };
+        var gallery = new Command("gallery", "write contact sheets of every model, clip and screen") { dirArg, onlyOpt };
+        gallery.SetAction(r => Gallery.Run(r.GetValue(dirArg)!, Console.Out, r.GetValue(onlyOpt)));
 
         var benchWindow = new Option<bool>("--window") { Description = "draw at 1280x720 and report drawing figures too" };
         var bench = new Command("bench", "play a fixed route and print its figures, one name and value a line") { benchWindow };

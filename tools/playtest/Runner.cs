@@ -71,8 +71,10 @@ public sealed class Runner
                 Press(line, ParseKey(line, line.Arg(0)));
                 break;
             case "hold":
-                // "hold W+Shift 2" holds both together.
-                Hold(line.Arg(0).Split('+').Select(k => ParseKey(line, k)).ToArray(), line.Number_(1));
+                // "hold W+Shift 2" holds both together; "hold W until control "Take it" within 12" holds until it comes.
+                var keys = line.Arg(0).Split('+').Select(k => ParseKey(line, k)).ToArray();
+                if (line.Args.Count > 1 && line.Arg(1) == "until") HoldUntil(line, keys);
+                else Hold(keys, line.Number_(1));
                 break;
             case "look":
                 Look(line.Number_(0), line.Number_(1));
@@ -100,6 +102,15 @@ public sealed class Runner
             case "kick":
                 Kick(line);
                 break;
+            case "navmesh":
+                if (!NavMeshView.Show()) throw new ScriptError(line, "this scene has no navigation mesh");
+                break;
+            case "overhead":
+                // "overhead X Z HEIGHT": the camera straight above a point of the ground, looking down, the screens hidden; "overhead off" ends it.
+                if (line.Arg(0) == "off") NavMeshView.Release();
+                else if (!NavMeshView.Overhead(line.Number_(0), line.Number_(1), line.Number_(2))) throw new ScriptError(line, "there is no camera to move");
+                driver.Frame();
+                break;
             case "echo":
                 Out.WriteLine(string.Join(" ", line.Args));
                 break;
@@ -110,10 +121,24 @@ public sealed class Runner
 
     // ---------------------------------------------------------------- waiting
 
-    private void Until(ScriptLine line)
+    private void HoldUntil(ScriptLine line, Key[] keys)
     {
-        string what = line.Arg(0);
-        string value = line.Arg(1);
+        foreach (var k in keys) Input.KeyDown(k);
+        try
+        {
+            Until(line, first: 2);
+        }
+        finally
+        {
+            foreach (var k in keys) Input.KeyUp(k);
+            driver.Frame();
+        }
+    }
+
+    private void Until(ScriptLine line, int first = 0)
+    {
+        string what = line.Arg(first);
+        string value = line.Arg(first + 1);
         float within = line.Option("within") is { } w && float.TryParse(w, NumberStyles.Float, CultureInfo.InvariantCulture, out var ww) ? ww : DefaultUntilSeconds;
         Func<bool> done = what switch
         {
@@ -277,6 +302,17 @@ public sealed class Runner
                     if (c is null || !c.isGrounded) throw new ScriptError(line, "the hero is not on the ground");
                     break;
                 }
+            case "onnavmesh":
+                {
+                    var p = Hero(line).Position;
+                    if (!NavMesh.SamplePosition(p, out var on, 0.6f, NavMesh.AllAreas))
+                        throw new ScriptError(line, NavMesh.Active is null ? "this scene has no navigation mesh" : $"the hero at {p} stands off the navigation mesh");
+                    if (MathF.Abs(on.Position.Y - p.Y) > 0.3f) throw new ScriptError(line, $"the navigation mesh lies at {on.Position.Y:0.00}, the hero's feet at {p.Y:0.00}");
+                    break;
+                }
+            case "nonavmesh":
+                if (NavMesh.Active is not null) throw new ScriptError(line, "this scene still has a navigation mesh");
+                break;
             case "scene":
                 if (World.Active?.Name != line.Arg(1)) throw new ScriptError(line, $"scene is {World.Active?.Name}, not {line.Arg(1)}");
                 break;

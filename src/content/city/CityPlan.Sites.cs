@@ -81,6 +81,10 @@ public sealed partial class CityPlan
         PlazaSite(SiteKind.FoodStall, "Garden stall", DistrictKind.Houses, 2.5f);
         foreach (var d in Districts) PlazaSite(SiteKind.Health, $"{d.Name} health", d.Kind, 1f);
 
+        // A car and a helicopter in the front gardens across the avenue from the start, so every kind of take-over is close at hand.
+        float garden = -(HalfRoad(4) + AvenuePavement);
+        sites.Add(new CitySite(SiteKind.Car, "Garden car", DistrictKind.Houses, new Vector3(garden - 5f, KerbHeight, HeroStart.Z), 2.6f, 0f));
+        sites.Add(new CitySite(SiteKind.Helipad, "Garden pad", DistrictKind.Houses, new Vector3(garden - 14f, KerbHeight, HeroStart.Z - 2f), 6f));
         // A pad on the roof of the first tower whose top is wide enough.
         var roof = buildings.First(b => b.Style == BuildingStyle.Tower && b.Parts[^1].Size.X >= 18f && b.Parts[^1].Size.Z >= 18f);
         var top = roof.Parts[^1];

@@ -21,6 +21,7 @@ public static class PlayScene
     {
         RenderSettings.Atmosphere = CityAtmosphere.Afternoon();
         var plan = CityPlan.Create();
+        NavMesh.Active = CityNavigation.For(plan);
         scene.Add(CityBuilder.Build(plan));
         scene.Add(Colliders(plan));
         var fleet = ParkedVehicles.Fleet(plan);
@@ -80,7 +81,6 @@ public static class PlayScene
         traffic.GetChild(0).Add(CityTraffic.Zones(plan));
         scene.Add(traffic);
         game.TrafficSystem = traffic;
-        NavMesh.Active = CityNavMesh.Build(plan);
         var trafficRobot = TrafficRobotRig.Build();
         scene.Add(trafficRobot);
         game.TrafficRobot = trafficRobot;

@@ -10,9 +10,13 @@ public sealed class NavPath
     /// <summary>Whether the path reaches the asked end (false: it ends at the nearest reachable point, or is empty).</summary>
     public bool Complete { get; internal set; }
 
+    /// <summary>The polygon the path ends on, or -1 while it is empty.</summary>
+    internal int EndPolygon { get; set; } = -1;
+
     public void Clear()
     {
         Corners.Clear();
         Complete = false;
+        EndPolygon = -1;
     }
 }

@@ -72,6 +72,8 @@ public static class World
         PhysicsSimulate = null;
         FrameEnded = null;
         physicsAccumulator = 0;
+        NavMesh.Active = null;
+        NavAgent.ForgetAll();
         Clock.Reset();
     }
 
@@ -222,6 +224,8 @@ public static class World
         Timers.DropScene(old);
         old.IsLoaded = false;
         Active = null;
+        // A scene's navigation mesh goes with it; the next scene sets its own, or has none.
+        NavMesh.Active = null;
     }
 
     // ---------------------------------------------------------------- searches

@@ -22,10 +22,10 @@ public sealed class BrawlerEnemyTests : IDisposable
     {
         var mesh = new NavMesh();
         mesh.AddPolygon(new[] { new Vector3(-20, 0, -20), new Vector3(-20, 0, 60), new Vector3(20, 0, 60), new Vector3(20, 0, -20) });
-        NavMesh.Active = mesh;
         var rig = new Rig();
         TestWorld.Load(s =>
         {
+            NavMesh.Active = mesh;
             rig.Target = new Node("target");
             rig.Target.LocalPosition = new Vector3(0, 0, targetZ);
             rig.Enemy = new Node("enemy").With(new NavAgent { Speed = 4f, Acceleration = 40f }).With(rig.Brawler = new BrawlerEnemy { AttackRange = 2f, AttackCooldown = 1f, StrikeDelay = 0.3f, MaxHealth = 50 });

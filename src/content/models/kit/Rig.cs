@@ -78,25 +78,54 @@ public sealed class Rig
         return b.ToMesh(name);
     }
 
+    /// <summary>
+    /// The parts on some of the bones only, merged into one unskinned mesh drawn about <paramref name="pivot"/> (model space at rest):
+    /// a piece of the body that can come away on its own. A mirrored part is drawn on whichever of its two bones the piece holds.
+    /// </summary>
+    public Mesh BuildPiece(string name, IReadOnlyCollection<string> pieceBones, Vector3 pivot, bool far = false)
+    {
+        var b = new MeshBuilder(far);
+        using (b.At(-pivot))
+            foreach (var (bone, draw, mirrored) in parts)
+            {
+                b.Paint(Color.White);
+                bool left = pieceBones.Contains(bone), right = mirrored && pieceBones.Contains(Twin(bone));
+                if (mirrored && left && right) b.MirrorX(draw);
+                else if (left) draw(b);
+                else if (right)
+                    using (b.At(Vector3.Zero, null, new Vector3(-1, 1, 1)))
+                        draw(b);
+            }
+        return b.ToMesh(name);
+    }
+
     private byte MirrorBone(byte index) => (byte)this[Twin(bones[index].Name)].Index;
 
     /// <summary>
     /// Makes the model: a root object, bone objects nested as the rig says (at rest, unturned), and a skinned renderer on the root
     /// with near and far meshes and the bind poses (each bone's rest place, inverted, relative to the root).
     /// </summary>
-    public RiggedModel Bake(string name, Material material, float farDistance = 30f)
+    public RiggedModel Bake(string name, Material material, float farDistance = 30f) =>
+        Skinned(name, BuildMesh(name, far: false), BuildMesh(name + " far", far: true), material, farDistance);
+
+    /// <summary>
+    /// A copy drawing meshes already built from this rig (shared by every copy): a root object, the bone objects at rest, and a skinned
+    /// renderer on the root with the bind poses.
+    /// </summary>
+    public RiggedModel Skinned(string name, Mesh near, Mesh far, Material material, float farDistance, float boundsPadding = 0.5f)
     {
         var (root, nodes) = Skeleton(name);
         var bind = new Matrix4x4[bones.Count];
         foreach (var b in bones) bind[b.Index] = Matrix4x4.CreateTranslation(-b.Joint);
         var renderer = new SkinnedMeshRenderer
         {
-            Mesh = BuildMesh(name, far: false),
-            FarMesh = BuildMesh(name + " far", far: true),
+            Mesh = near,
+            FarMesh = far,
             FarDistance = farDistance,
             Material = material,
             BoneNodes = nodes,
             BindPoses = bind,
+            BoundsPadding = boundsPadding,
         };
         root.AddComponent(renderer);
         return new RiggedModel(root, nodes, renderer);
