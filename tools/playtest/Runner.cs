@@ -99,6 +99,9 @@ public sealed class Runner
                 (GameManager.Instance ?? throw new ScriptError(line, "there is no play controller in this scene")).PlayerDamage(line.Number_(0));
                 driver.Frame();
                 break;
+            case "kick":
+                Kick(line);
+                break;
             case "navmesh":
                 if (!NavMeshView.Show()) throw new ScriptError(line, "this scene has no navigation mesh");
                 break;
@@ -147,6 +150,7 @@ public sealed class Runner
             "text" => () => ScreenReader.HasText(value),
             "control" => () => ScreenReader.Find(value) is { Interactable: true },
             "notext" => () => !ScreenReader.HasText(value),
+            "halted" => () => HaltedCar() is not null,
             "flag" => () => World.FindWithTag("Player")?.Get<KTZ.RobotController>() is { } rc && typeof(KTZ.RobotController).GetField(value)?.GetValue(rc) is true,
             "near" => () => Nearest(value) is { } n && Vector3.Distance(n.Position, Hero(line).Position) < line.Number_(2),
             _ => throw new ScriptError(line, $"cannot wait for '{what}'"),
@@ -338,6 +342,23 @@ public sealed class Runner
                     if (MathF.Abs(h - line.Number_(1)) > 0.01f) throw new ScriptError(line, $"health is {h.ToString(CultureInfo.InvariantCulture)}, not {line.Arg(1)}");
                     break;
                 }
+            case "halted":
+                if (HaltedCar() is null) throw new ScriptError(line, "no traffic car is halted for the hero");
+                break;
+            case "robot":
+                {
+                    var robot = GameManager.Instance?.TrafficRobot;
+                    if (robot is not { ActiveInHierarchy: true }) throw new ScriptError(line, "the traffic robot is not out");
+                    if (robot.Get<BrawlerEnemy>() is not { Enabled: true }) throw new ScriptError(line, "the traffic robot is out but not fighting");
+                    break;
+                }
+            case "healthbelow":
+                {
+                    var forms = PlayerDataManager.Instance ?? throw new ScriptError(line, "there is no form registry in this scene");
+                    float h = forms.Active.PlayerCurrentHealth;
+                    if (h >= line.Number_(1)) throw new ScriptError(line, $"health is {h.ToString(CultureInfo.InvariantCulture)}, not below {line.Arg(1)}");
+                    break;
+                }
             case "timescale":
                 if (MathF.Abs(Clock.Scale - line.Number_(1)) > 1e-4f) throw new ScriptError(line, $"time scale is {Clock.Scale.ToString(CultureInfo.InvariantCulture)}");
                 break;
@@ -418,6 +439,39 @@ public sealed class Runner
         off -= 360f * MathF.Round(off / 360f);
         float dx = MathF.Abs(off) < SteerDeadDegrees ? 0f : Math.Clamp(off * SteerGain, -SteerMaxPixels, SteerMaxPixels);
         Input.MouseMove(Input.MousePosition, new Vector2(dx, 0));
+    }
+
+    /// <summary>Reach of the stand-in kick, in metres from the hero to a car's middle.</summary>
+    private const float KickReach = 8f;
+    private const int KickDamage = 30;
+
+    private static CarArtificialIntelligence? HaltedCar() =>
+        World.FindAll<CarArtificialIntelligence>().FirstOrDefault(c => c.Stop && c.IsActiveAndEnabled);
+
+    /// <summary>
+    /// The robot's kick on the nearest traffic car, until the combat rig brings it: a hostile car turns into the traffic robot
+    /// while none is out; any other is damaged and stops.
+    /// </summary>
+    private void Kick(ScriptLine line)
+    {
+        var hero = Hero(line);
+        var car = World.FindAll<TrafficCarHealth>()
+            .Where(c => c.IsActiveAndEnabled && !c.IsDead)
+            .OrderBy(c => Vector3.Distance(c.Node.Position, hero.Position))
+            .FirstOrDefault(c => Vector3.Distance(c.Node.Position, hero.Position) < KickReach)
+            ?? throw new ScriptError(line, "no traffic car within reach of a kick");
+        var game = GameManager.Instance ?? throw new ScriptError(line, "there is no play controller in this scene");
+        SoundManager.Instance?.PlayMetalClankSound();
+        car.Get<CharacterNavigationController>()?.KillPower();
+        var behavior = car.Get<TrafficCarBehavior>();
+        if (behavior is { Hostile: true } && !game.TrafficRobotActive) behavior.ConvertToRobot();
+        else
+        {
+            car.DealDamage(KickDamage);
+            car.TurnOnForceCollision();
+            car.Get<TrafficCarWheelRotator>()?.ToggleWheelPower(false);
+        }
+        driver.Frame();
     }
 
     private static Node Hero(ScriptLine line) =>

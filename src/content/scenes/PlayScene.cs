@@ -78,12 +78,17 @@ public static class PlayScene
         var (adCanvas, _) = AdDialogs.Build();
         scene.Add(adCanvas);
         var traffic = Traffic();
+        traffic.GetChild(0).Add(CityTraffic.Zones(plan));
         traffic.GetChild(1).Add(PedestrianZones.Build(plan));
         scene.Add(traffic);
         var blood = Pedestrians.BloodSpatter();
         scene.Add(blood);
         game.BloodSpatter = blood;
         game.TrafficSystem = traffic;
+        var trafficRobot = TrafficRobotRig.Build();
+        scene.Add(trafficRobot);
+        game.TrafficRobot = trafficRobot;
+        game.TrafficRobotMesh = trafficRobot.GetChild(TrafficCarBehavior.RobotMeshChild).Get<SkinnedMeshRenderer>();
         var firstSight = new Node("plzRotate");
         firstSight.LocalPosition = hero.LocalPosition + Mathx.Rotate(Mathx.Euler(0, plan.HeroStartYaw, 0), Vector3.UnitZ) * 30f;
         scene.Add(firstSight);
