@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vandrel.Platform;
 
-/// <summary>Scrolls its renderer's picture steadily across the surface.</summary>
+/// <summary>Scrolls its renderer's picture steadily across the surface (of every copy, when the renderer draws many).</summary>
 public sealed class TextureUVOffset : Component
 {
     /// <summary>Texture units a second.</summary>
@@ -11,7 +11,7 @@ public sealed class TextureUVOffset : Component
 
     private Material? material;
 
-    protected override void OnStart() => material = Get<MeshRenderer>()?.Material;
+    protected override void OnStart() => material = Get<MeshRenderer>()?.Material ?? Get<InstancedMeshRenderer>()?.Material;
 
     protected override void OnFrame()
     {
