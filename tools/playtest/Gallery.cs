@@ -30,7 +30,15 @@ public static class Gallery
         ("crocodile", () => Crocodile.Model.Build(CreatureAnimators.Crocodile), 1.3f),
         ("eagel", () => Eagel.Model.Build(FlyerAnimators.Eagel), 1.5f),
         ("dragon", () => Dragon.Model.Build(FlyerAnimators.Dragon), 3.2f),
+        ("stall vendor", () => VendorRobot.Build(VendorAnimator.Controller), 0.9f),
+        ("cash machine", () => Still(ServiceModels.CashMachine, ServiceModels.Material), 1.2f),
+        ("energy charger", () => Still(ServiceModels.Charger, ServiceModels.Material), 1.2f),
+        ("food stall", () => Still(ServiceModels.Stall, ServiceModels.Material), 1.5f),
+        ("health pick-up", () => Still(ServiceModels.Heart, ServiceModels.Material), 0.6f),
+        ("duck", () => Still(DuckModel.Mesh, DuckModel.Material), 0.4f),
     };
+
+    private static Node Still(Mesh mesh, Material material) => new Node("still").With(new MeshRenderer { Mesh = mesh, Material = material });
 
     private static Node? camera, beside;
 

@@ -164,8 +164,8 @@ public sealed partial class CityPlan
             .OrderBy(p => p.Min.X).First();
         float wall = tower.Min.X;
         float yaw = -90f;
-        sites.Add(new CitySite(SiteKind.CashMachine, "Avenue cash machine", DistrictKind.Towers, new Vector3(wall - 0.4f, KerbHeight, HeroStart.Z), 0.6f, yaw));
-        sites.Add(new CitySite(SiteKind.Charger, "Avenue charger", DistrictKind.Towers, new Vector3(wall - 0.35f, KerbHeight, HeroStart.Z + 4.5f), 0.5f, yaw));
+        sites.Add(new CitySite(SiteKind.CashMachine, "Avenue cash machine", DistrictKind.Towers, new Vector3(wall - 0.4f, KerbHeight, HeroStart.Z), 0.35f, yaw));
+        sites.Add(new CitySite(SiteKind.Charger, "Avenue charger", DistrictKind.Towers, new Vector3(wall - 0.35f, KerbHeight, HeroStart.Z + 4.5f), 0.3f, yaw));
         sites.Add(new CitySite(SiteKind.FoodStall, "Avenue stall", DistrictKind.Towers, new Vector3(wall - 0.7f, KerbHeight, HeroStart.Z - 4f), 0.6f, yaw));
     }
 

@@ -25,7 +25,7 @@ public static class ServiceModels
     /// <summary>A food cart under a striped awning, 2.2 m wide and 1.2 m deep, with a pot on its counter and room behind for its vendor.</summary>
     public static Mesh Stall => stall.Value;
 
-    /// <summary>A red heart with a white cross, 0.7 m across, centred on its origin.</summary>
+    /// <summary>A red heart with a white cross, 0.65 m across, centred on its origin.</summary>
     public static Mesh Heart => heart.Value;
 
     /// <summary>Size of the cash machine's body, for its collider.</summary>
@@ -219,13 +219,16 @@ public static class ServiceModels
     private static Mesh BuildHeart()
     {
         var b = new MeshBuilder();
-        b.Paint(Palette.Red, 0.45f);
-        HeartShape(b, 0.22f);
-        b.Paint(Palette.White, 0.9f);
-        b.Box(new Vector3(0, 0.02f, 0.12f), new Vector3(0.26f, 0.08f, 0.04f));
-        b.Box(new Vector3(0, 0.02f, 0.12f), new Vector3(0.08f, 0.26f, 0.04f));
-        b.Box(new Vector3(0, 0.02f, -0.12f), new Vector3(0.26f, 0.08f, 0.04f));
-        b.Box(new Vector3(0, 0.02f, -0.12f), new Vector3(0.08f, 0.26f, 0.04f));
+        b.Paint(Palette.Red, 0.25f);
+        using (b.At(Vector3.Zero, null, new Vector3(0.7f)))
+            HeartShape(b, 0.3f);
+        // A white cross standing proud of both faces.
+        b.Paint(Palette.White, 0.6f);
+        foreach (float z in new[] { -0.11f, 0.11f })
+        {
+            b.Box(new Vector3(0, 0.03f, z), new Vector3(0.24f, 0.08f, 0.03f));
+            b.Box(new Vector3(0, 0.03f, z), new Vector3(0.08f, 0.24f, 0.03f));
+        }
         return b.ToMesh("health pick-up");
     }
 
