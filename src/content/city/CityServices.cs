@@ -68,7 +68,8 @@ public static class CityServices
         {
             var (point, _) = Place(site, stalls);
             var vendor = VendorRobot.Build(VendorAnimator.Controller);
-            vendor.Layer = CityLayers.Trim;
+            // A small figure: drawn, and animated on screen, only near by.
+            vendor.Layer = CityLayers.SmallProps;
             // On a step behind the counter, so the meal comes over its top.
             vendor.LocalPosition = new Vector3(0, 0.3f, -0.35f);
             var stall = new FoodStallTrigger { FoodStallRechargeTime = StallRechargeSeconds, HealthPoints = StallHealth, SalesWoman = vendor.Require<Animator>() };
@@ -114,7 +115,7 @@ public static class CityServices
         var n = new Node(name) { LocalPosition = at, Layer = CityLayers.SmallProps };
         return n.With(new ParticleSystem
         {
-            RateOverTime = 7,
+            RateOverTime = 5,
             StartLifetime = new ValueRange(0.9f, 1.5f),
             StartSpeed = new ValueRange(0.2f, 0.5f),
             StartSize = new ValueRange(0.05f, 0.1f),
@@ -124,7 +125,7 @@ public static class CityServices
             Shape = ParticleShape.Sphere,
             Radius = radius,
             ColorOverLife = ColorRamp.Fade(Color.White, a.WithAlpha(0)),
-            MaxParticles = 16,
+            MaxParticles = 10,
             Glow = 1.2f,
         });
     }

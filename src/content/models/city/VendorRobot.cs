@@ -32,18 +32,7 @@ public static class VendorRobot
     /// <summary>A new vendor playing <paramref name="controller"/>; every copy shares the meshes.</summary>
     public static Node Build(AnimatorController controller)
     {
-        var (root, nodes) = Rig.Skeleton("Vendor");
-        var bind = new Matrix4x4[nodes.Length];
-        foreach (var b in Rig.Bones) bind[b.Index] = Matrix4x4.CreateTranslation(-b.Joint);
-        root.AddComponent(new SkinnedMeshRenderer
-        {
-            Mesh = meshes.Value.Near,
-            FarMesh = meshes.Value.Far,
-            FarDistance = FarDistance,
-            Material = Material,
-            BoneNodes = nodes,
-            BindPoses = bind,
-        });
+        var (root, _) = Rig.Instance("Vendor", meshes.Value.Near, meshes.Value.Far, FarDistance, Material);
         root.AddComponent(new Animator { Controller = controller });
         return root;
     }

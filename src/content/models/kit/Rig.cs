@@ -86,20 +86,27 @@ public sealed class Rig
     /// </summary>
     public RiggedModel Bake(string name, Material material, float farDistance = 30f)
     {
+        var (root, renderer) = Instance(name, BuildMesh(name, far: false), BuildMesh(name + " far", far: true), farDistance, material);
+        return new RiggedModel(root, renderer.BoneNodes, renderer);
+    }
+
+    /// <summary>A copy over meshes built once and shared: bone objects at rest under a new root, with a skinned renderer on the root.</summary>
+    public (Node Root, SkinnedMeshRenderer Renderer) Instance(string name, Mesh near, Mesh far, float farDistance, Material material)
+    {
         var (root, nodes) = Skeleton(name);
         var bind = new Matrix4x4[bones.Count];
         foreach (var b in bones) bind[b.Index] = Matrix4x4.CreateTranslation(-b.Joint);
         var renderer = new SkinnedMeshRenderer
         {
-            Mesh = BuildMesh(name, far: false),
-            FarMesh = BuildMesh(name + " far", far: true),
+            Mesh = near,
+            FarMesh = far,
             FarDistance = farDistance,
             Material = material,
             BoneNodes = nodes,
             BindPoses = bind,
         };
         root.AddComponent(renderer);
-        return new RiggedModel(root, nodes, renderer);
+        return (root, renderer);
     }
 
     /// <summary>Just the bone objects at rest under a new root, in bone order; clip makers pose these.</summary>

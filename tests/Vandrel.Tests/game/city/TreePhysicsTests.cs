@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vandrel.Platform;
+using Vandrel.Tests.Game;
 using Xunit;
 
 namespace Vandrel.Tests.Game.City;
@@ -44,17 +45,7 @@ public sealed class TreePhysicsTests : IDisposable
             var records = Enum.GetValues<Players>().Select(p => new PlayersData { PlayerName = p.ToString() }).ToArray();
             records[0].PlayerModel = rig.Hero;
             s.Add(new Node("forms").With(new PlayerDataManager { PlayerData = records }));
-            var player = new AudioSource();
-            s.Add(new Node("sound").With(player).With(new SoundManager
-            {
-                AudioPlayer = player,
-                PlayerRunAudiosource = new AudioSource(),
-                BGM = new Node("bgm"),
-                SadBGM = new Node("sad"),
-                GameplayMusic = new Node("music"),
-                BossEntryMusic = new Node("boss"),
-                MetalHitSound = Clank,
-            }));
+            TestSounds.Add(s, sound => sound.MetalHitSound = Clank);
         });
         TestWorld.Frames(2);
         return rig;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vandrel.Platform;
+using Vandrel.Tests.Game;
 using Xunit;
 
 namespace Vandrel.Tests.Game.Combat;
@@ -51,19 +52,12 @@ public sealed class ServicePointTests : IDisposable
             s.Add(records[0].PlayerModel!.With(rig.Hero = new SphereCollider()));
             s.Add(new Node("passer") { Tag = Tags.NPC }.With(rig.Passer = new SphereCollider()));
             s.Add(new Node("forms").With(rig.Forms = new PlayerDataManager { PlayerData = records }));
-            var player = new AudioSource();
-            s.Add(new Node("sound").With(player).With(new SoundManager
+            TestSounds.Add(s, sound =>
             {
-                AudioPlayer = player,
-                PlayerRunAudiosource = new AudioSource(),
-                BGM = new Node("bgm"),
-                SadBGM = new Node("sad"),
-                GameplayMusic = new Node("music"),
-                BossEntryMusic = new Node("boss"),
-                ATMSound = AtmClip,
-                EnergyChargerSound = ChargerClip,
-                HealthPickUpSound = HealthClip,
-            }));
+                sound.ATMSound = AtmClip;
+                sound.EnergyChargerSound = ChargerClip;
+                sound.HealthPickUpSound = HealthClip;
+            });
             foreach (var n in new[] { rig.Tip, rig.Coins, rig.Pickup, rig.Glow }) n.SetActive(false);
             rig.Tip.Add(new Node("text").With(rig.TipText));
             s.Add(rig.Tip, rig.Ready, rig.Coins, rig.Glow);
