@@ -37,7 +37,8 @@ public static class CityServices
         var atms = Bodies("Cash machines", ServiceModels.CashMachine);
         var chargers = Bodies("Energy chargers", ServiceModels.Charger);
         var strips = Bodies("Charge strips", ServiceModels.ChargerStrip, ChargeStripMaterial);
-        strips.With(new TextureUVOffset { scrollOfset = new Vector2(0, -0.8f) });
+        // The chevrons climb as the charge flows.
+        strips.With(new TextureUVOffset { scrollOfset = new Vector2(0, 0.8f) });
         var stalls = Bodies("Food stalls", ServiceModels.Stall);
         root.Add(atms, chargers, strips, stalls);
 

@@ -48,7 +48,7 @@ public static class ServiceModels
         // A slanted fascia around the screen.
         b.Paint(Palette.Slate * 1.1f);
         b.Taper(new Vector3(0, 1.42f, 0.33f), new Vector2(0.74f, 0.12f), new Vector2(0.74f, 0.04f), 0.5f, new Vector2(0, -0.03f), 0.01f);
-        b.Paint(Palette.Cyan, 1.1f);
+        b.Paint(Palette.Cyan, 0.55f);
         using (b.At(new Vector3(0, 1.44f, 0.395f), -12f))
             b.Box(Vector3.Zero, new Vector3(0.56f, 0.36f, 0.02f));
         // Keypad shelf with its keys, the card slot and the cash drawer.
@@ -88,7 +88,7 @@ public static class ServiceModels
         b.Paint(Palette.NightSlate);
         b.Box(new Vector3(0, 1.02f, 0.285f), new Vector3(0.3f, 1f, 0.03f));
         b.Paint(Palette.Cyan, 1.3f);
-        using (b.At(new Vector3(0, 1.72f, 0.27f)))
+        using (b.At(new Vector3(0, 1.72f, 0.3f)))
             b.Extrude(new[]
             {
                 new Vector2(0.04f, 0.13f), new Vector2(-0.06f, -0.01f), new Vector2(0, -0.01f), new Vector2(-0.03f, -0.13f),
@@ -136,10 +136,10 @@ public static class ServiceModels
         for (int y = 0; y < size; y++)
             for (int x = 0; x < size; x++)
             {
-                // A chevron pointing up: its arms rise from the sides towards the middle.
+                // A chevron pointing up: its arms fall from the middle towards the sides.
                 float u = MathF.Abs(x + 0.5f - size / 2f) / (size / 2f);
                 float v = (y + 0.5f) / size;
-                float d = (v + u * 0.45f) % 1f;
+                float d = (v - u * 0.45f + 1f) % 1f;
                 bool lit = d > 0.35f && d < 0.62f;
                 var c = lit ? Palette.Cyan : Palette.NightSlate;
                 int i = (y * size + x) * 4;
