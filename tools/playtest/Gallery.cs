@@ -50,6 +50,12 @@ public static class Gallery
         ("pedestrian", () => Person(People.Pedestrians[1]), 1.01f),
         ("policeman", () => Person(People.Policeman), 1.01f),
         ("gangster", () => Person(People.Gangster), 1.01f),
+        ("stall vendor", () => VendorRobot.Build(VendorAnimator.Controller), 0.9f),
+        ("cash machine", () => Still(ServiceModels.CashMachine, ServiceModels.Material), 1.2f),
+        ("energy charger", () => Still(ServiceModels.Charger, ServiceModels.Material), 1.2f),
+        ("food stall", () => Still(ServiceModels.Stall, ServiceModels.Material), 1.5f),
+        ("health pick-up", () => Still(ServiceModels.Heart, ServiceModels.Material), 0.6f),
+        ("duck", () => Still(DuckModel.Mesh, DuckModel.Material), 0.4f),
     };
 
     /// <summary>A person of one look with the people's animator.</summary>
@@ -73,6 +79,8 @@ public static class Gallery
         }
         return row;
     }
+
+    private static Node Still(Mesh mesh, Material material) => new Node("still").With(new MeshRenderer { Mesh = mesh, Material = material });
 
     private static Node? camera, beside;
 

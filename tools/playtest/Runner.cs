@@ -114,6 +114,19 @@ public sealed class Runner
             case "approach":
                 Approach(line);
                 break;
+            case "drop":
+                {
+                    // Until enemies die in the city, this drops the health pick-up where a fallen one would: ahead of the hero.
+                    if (line.Arg(0) != "health") throw new ScriptError(line, $"cannot drop '{line.Arg(0)}'");
+                    var game = GameManager.Instance ?? throw new ScriptError(line, "there is no play controller in this scene");
+                    var hero = Hero(line);
+                    var forward = hero.Forward with { Y = 0 };
+                    var spot = new Node("drop") { LocalPosition = hero.Position + Vector3.Normalize(forward) * line.Number_(1) };
+                    game.ActivateHealthPickUp(spot);
+                    if (!game.HealthPickUpActive) throw new ScriptError(line, "the play controller put no health pick-up out");
+                    driver.Frame();
+                    break;
+                }
             case "echo":
                 Out.WriteLine(string.Join(" ", line.Args));
                 break;
