@@ -53,4 +53,38 @@ public class CityTrafficTests
             }
         }
     }
+
+    [Fact]
+    public void ACarOfTheStreetDrivesItsLaneOnTheRoadWithItsWheelsTurning()
+    {
+        var zone = Zones[0];
+        Node car = null!, hero = null!;
+        TestWorld.Load(s =>
+        {
+            s.Add(new Node("data").With(new QuillmereDataManager { _ServerGameData = new ServerGameData() }));
+            var records = Enum.GetValues<Players>().Select(p => new PlayersData { PlayerName = p.ToString() }).ToArray();
+            hero = records[0].PlayerModel = new Node("robot");
+            s.Add(hero);
+            s.Add(new Node("forms").With(new PlayerDataManager { PlayerData = records }));
+            s.Add(new Node("game").With(new GameManager { PauseScreen = new Node("pause"), Loader = new Node("loader") }));
+            var copy = Node.Instantiate(zone);
+            var cars = copy.GetChild(copy.ChildCount - 1);
+            cars.SetActive(true);
+            car = cars.GetChild(0);
+            s.Add(copy);
+        }, "GamePlayMain", 5);
+        // Above the car: near enough for its zone to show it, too high for it to halt.
+        hero.Position = car.Position + new Vector3(0, 60, 0);
+        var wheels = car.Get<TrafficCarWheelRotator>()!.Wheels;
+        Assert.Equal(4, wheels.Count);
+        var from = car.Position;
+        var turns = wheels.Select(w => w.LocalRotation).ToArray();
+        TestWorld.Seconds(1);
+        Assert.InRange(Vector3.Distance(from, car.Position), CityTraffic.CruiseSpeed * 0.9f, CityTraffic.CruiseSpeed * 1.1f);
+        Assert.Equal(0f, car.Position.Y, 3);
+        for (int i = 0; i < 4; i++) Assert.True(Quaternion.Dot(turns[i], wheels[i].LocalRotation) < 0.999f, $"wheel {i} stands still");
+        // The wheels belong to the body's skin, so the drawn wheels turn with them.
+        var skin = car.GetInChildren<SkinnedMeshRenderer>()!;
+        Assert.All(wheels, w => Assert.Contains(w, skin.BoneNodes));
+    }
 }
