@@ -69,7 +69,7 @@ public static class CityServices
         {
             var (point, _) = Place(site, stalls);
             var vendor = VendorRobot.Build(VendorAnimator.Controller);
-            // A small figure: drawn, and animated on screen, only near by.
+            // A small figure: drawn only near by, like the kerb-side clutter.
             vendor.Layer = CityLayers.SmallProps;
             // On a step behind the counter, so the meal comes over its top.
             vendor.LocalPosition = new Vector3(0, 0.3f, -0.35f);
