@@ -46,7 +46,41 @@ public static class Gallery
         ("flying tank wreck", FlyingTankWreck, 2.6f),
         ("enemy dragon", () => EnemyDragonModel.Build(), 4.4f),
         ("enemy missile and bolt", MissileAndBolt, 0.35f),
+        ("people", PeopleLineUp, 1.9f),
+        ("pedestrian", () => Person(People.Pedestrians[1]), 1.01f),
+        ("policeman", () => Person(People.Policeman), 1.01f),
+        ("gangster", () => Person(People.Gangster), 1.01f),
+        ("stall vendor", () => VendorRobot.Build(VendorAnimator.Controller), 0.9f),
+        ("cash machine", () => Still(ServiceModels.CashMachine, ServiceModels.Material), 1.2f),
+        ("energy charger", () => Still(ServiceModels.Charger, ServiceModels.Material), 1.2f),
+        ("food stall", () => Still(ServiceModels.Stall, ServiceModels.Material), 1.5f),
+        ("health pick-up", () => Still(ServiceModels.Heart, ServiceModels.Material), 0.6f),
+        ("duck", () => Still(DuckModel.Mesh, DuckModel.Material), 0.4f),
     };
+
+    /// <summary>A person of one look with the people's animator.</summary>
+    private static Node Person(PersonModel model)
+    {
+        var root = model.Build(model.Look.Name).Root;
+        root.AddComponent(new Animator { Controller = PersonAnimators.Civilian });
+        return root;
+    }
+
+    /// <summary>Every pedestrian look side by side, the police and the gang at the ends.</summary>
+    private static Node PeopleLineUp()
+    {
+        var row = new Node("people");
+        var all = People.Pedestrians.Append(People.Policeman).Prepend(People.Gangster).ToList();
+        for (int i = 0; i < all.Count; i++)
+        {
+            var p = all[i].Build(all[i].Look.Name).Root;
+            p.LocalPosition = new Vector3((i - (all.Count - 1) / 2f) * 0.75f, 0, 0);
+            row.Add(p);
+        }
+        return row;
+    }
+
+    private static Node Still(Mesh mesh, Material material) => new Node("still").With(new MeshRenderer { Mesh = mesh, Material = material });
 
     private static Node? camera, beside;
 

@@ -99,6 +99,9 @@ public sealed class Runner
                 (GameManager.Instance ?? throw new ScriptError(line, "there is no play controller in this scene")).PlayerDamage(line.Number_(0));
                 driver.Frame();
                 break;
+            case "kick":
+                Kick(line);
+                break;
             case "navmesh":
                 if (!NavMeshView.Show()) throw new ScriptError(line, "this scene has no navigation mesh");
                 break;
@@ -108,6 +111,22 @@ public sealed class Runner
                 else if (!NavMeshView.Overhead(line.Number_(0), line.Number_(1), line.Number_(2))) throw new ScriptError(line, "there is no camera to move");
                 driver.Frame();
                 break;
+            case "approach":
+                Approach(line);
+                break;
+            case "drop":
+                {
+                    // Until enemies die in the city, this drops the health pick-up where a fallen one would: ahead of the hero.
+                    if (line.Arg(0) != "health") throw new ScriptError(line, $"cannot drop '{line.Arg(0)}'");
+                    var game = GameManager.Instance ?? throw new ScriptError(line, "there is no play controller in this scene");
+                    var hero = Hero(line);
+                    var forward = hero.Forward with { Y = 0 };
+                    var spot = new Node("drop") { LocalPosition = hero.Position + Vector3.Normalize(forward) * line.Number_(1) };
+                    game.ActivateHealthPickUp(spot);
+                    if (!game.HealthPickUpActive) throw new ScriptError(line, "the play controller put no health pick-up out");
+                    driver.Frame();
+                    break;
+                }
             case "echo":
                 Out.WriteLine(string.Join(" ", line.Args));
                 break;
@@ -144,10 +163,12 @@ public sealed class Runner
             "text" => () => ScreenReader.HasText(value),
             "control" => () => ScreenReader.Find(value) is { Interactable: true },
             "notext" => () => !ScreenReader.HasText(value),
+            "halted" => () => HaltedCar() is not null,
             "flag" => () => World.FindWithTag("Player")?.Get<KTZ.RobotController>() is { } rc && typeof(KTZ.RobotController).GetField(value)?.GetValue(rc) is true,
-            // "until health below 90": the active form has been hurt that far; "until near Enemy 3": that many of them are round the hero.
+            // "until health below 90": the active form has been hurt that far; "until enemies Enemy 3": that many of them are round the hero.
             "health" when value == "below" => () => PlayerDataManager.Instance is { } forms && forms.Active.PlayerCurrentHealth < line.Number_(first + 2),
-            "near" => () => Near(value) >= (int)line.Number_(first + 2),
+            "enemies" => () => Enemies(value) >= (int)line.Number_(first + 2),
+            "near" => () => Nearest(value) is { } n && Vector3.Distance(n.Position, Hero(line).Position) < line.Number_(2),
             _ => throw new ScriptError(line, $"cannot wait for '{what}'"),
         };
         double start = Clock.RealTime;
@@ -266,8 +287,23 @@ public sealed class Runner
                 if (Analytics.Events.Contains(line.Arg(1))) throw new ScriptError(line, $"event {line.Arg(1)} was logged");
                 break;
             case "sound":
-                if (!heard.Contains(line.Arg(1))) throw new ScriptError(line, $"no clip named \"{line.Arg(1)}\" has played");
+                // "a|b|c": any of the clips.
+                if (!line.Arg(1).Split('|').Any(heard.Contains)) throw new ScriptError(line, $"no clip named \"{line.Arg(1)}\" has played");
                 break;
+            case "near":
+                {
+                    var n = Nearest(line.Arg(1)) ?? throw new ScriptError(line, $"nothing named \"{line.Arg(1)}\" is shown");
+                    float d = Vector3.Distance(n.Position, Hero(line).Position);
+                    if (d > line.Number_(2)) throw new ScriptError(line, $"the nearest \"{line.Arg(1)}\" is {d.ToString("0.0", CultureInfo.InvariantCulture)} m away, more than {line.Arg(2)}");
+                    break;
+                }
+            case "state":
+                {
+                    var n = Nearest(line.Arg(1)) ?? throw new ScriptError(line, $"nothing named \"{line.Arg(1)}\" is shown");
+                    string state = n.Get<Animator>()?.CurrentState ?? "";
+                    if (!line.Arg(2).Split('|').Contains(state)) throw new ScriptError(line, $"{n.Name} is in state {state}, not {line.Arg(2)}");
+                    break;
+                }
             case "text":
                 if (!ScreenReader.HasText(line.Arg(1))) throw new ScriptError(line, $"\"{line.Arg(1)}\" is not on screen");
                 break;
@@ -315,16 +351,9 @@ public sealed class Runner
             case "scene":
                 if (World.Active?.Name != line.Arg(1)) throw new ScriptError(line, $"scene is {World.Active?.Name}, not {line.Arg(1)}");
                 break;
-            case "health" when line.Arg(1) == "below":
+            case "enemies":
                 {
-                    var forms = PlayerDataManager.Instance ?? throw new ScriptError(line, "there is no form registry in this scene");
-                    float h = forms.Active.PlayerCurrentHealth;
-                    if (h >= line.Number_(2)) throw new ScriptError(line, $"health is {h.ToString(CultureInfo.InvariantCulture)}, not below {line.Arg(2)}");
-                    break;
-                }
-            case "near":
-                {
-                    int n = Near(line.Arg(1));
+                    int n = Enemies(line.Arg(1));
                     if (n < (int)line.Number_(2)) throw new ScriptError(line, $"{n} shown objects tagged {line.Arg(1)} are near the hero, fewer than {line.Arg(2)}");
                     break;
                 }
@@ -333,6 +362,23 @@ public sealed class Runner
                     var forms = PlayerDataManager.Instance ?? throw new ScriptError(line, "there is no form registry in this scene");
                     float h = forms.Active.PlayerCurrentHealth;
                     if (MathF.Abs(h - line.Number_(1)) > 0.01f) throw new ScriptError(line, $"health is {h.ToString(CultureInfo.InvariantCulture)}, not {line.Arg(1)}");
+                    break;
+                }
+            case "halted":
+                if (HaltedCar() is null) throw new ScriptError(line, "no traffic car is halted for the hero");
+                break;
+            case "robot":
+                {
+                    var robot = GameManager.Instance?.TrafficRobot;
+                    if (robot is not { ActiveInHierarchy: true }) throw new ScriptError(line, "the traffic robot is not out");
+                    if (robot.Get<BrawlerEnemy>() is not { Enabled: true }) throw new ScriptError(line, "the traffic robot is out but not fighting");
+                    break;
+                }
+            case "healthbelow":
+                {
+                    var forms = PlayerDataManager.Instance ?? throw new ScriptError(line, "there is no form registry in this scene");
+                    float h = forms.Active.PlayerCurrentHealth;
+                    if (h >= line.Number_(1)) throw new ScriptError(line, $"health is {h.ToString(CultureInfo.InvariantCulture)}, not below {line.Arg(1)}");
                     break;
                 }
             case "timescale":
@@ -351,13 +397,112 @@ public sealed class Runner
 
     private Vector3 mark;
 
-    /// <summary>Reach of <c>near</c>: shown objects with the tag this close to the active form count, in metres.</summary>
+    /// <summary>Reach of <c>enemies</c>: shown objects with the tag this close to the active form count, in metres.</summary>
     private const float NearMetres = 80f;
 
-    private static int Near(string tag)
+    private static int Enemies(string tag)
     {
         if (PlayerDataManager.ActiveModel is not { } hero) return 0;
         return World.FindAllWithTag(tag).Count(n => n.ActiveInHierarchy && Vector3.Distance(n.Position, hero.Position) <= NearMetres);
+    }
+
+    /// <summary>Degrees off the target that a steer leaves alone; pixels of mouse travel a frame per degree off, and at most.</summary>
+    private const float SteerDeadDegrees = 2f, SteerGain = 0.6f, SteerMaxPixels = 25f;
+
+    /// <summary>The shown animated object nearest the hero whose name starts with <paramref name="name"/>.</summary>
+    private static Node? Nearest(string name)
+    {
+        var hero = World.FindWithTag("Player");
+        if (hero is null) return null;
+        Node? best = null;
+        float bestD = float.MaxValue;
+        foreach (var a in World.FindAll<Animator>())
+        {
+            if (!a.IsActiveAndEnabled || !a.Node.Name.StartsWith(name, StringComparison.Ordinal)) continue;
+            float d = Vector3.Distance(a.Node.Position, hero.Position);
+            if (d < bestD) (best, bestD) = (a.Node, d);
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// "approach NAME METRES [sprint] [within S]": holds W (and Shift) and steers the camera with the mouse, right button held,
+    /// toward the nearest NAME until the hero is within METRES of it.
+    /// </summary>
+    private void Approach(ScriptLine line)
+    {
+        string name = line.Arg(0);
+        float metres = line.Number_(1);
+        float within = line.Option("within") is { } w && float.TryParse(w, NumberStyles.Float, CultureInfo.InvariantCulture, out var ww) ? ww : DefaultUntilSeconds;
+        var keys = line.Args.Contains("sprint") ? new[] { Key.W, Key.LeftShift } : new[] { Key.W };
+        var hero = Hero(line);
+        foreach (var k in keys) Input.KeyDown(k);
+        Input.MouseDown(MouseButton.Right, Input.MousePosition);
+        try
+        {
+            for (int f = 0; ; f++)
+            {
+                var target = Nearest(name) ?? throw new ScriptError(line, $"nothing named \"{name}\" is shown");
+                if (Vector3.Distance(target.Position, hero.Position) < metres) break;
+                if (f > within * 60f) throw new ScriptError(line, $"did not come within {metres.ToString(CultureInfo.InvariantCulture)} m of {target.Name} in {within.ToString(CultureInfo.InvariantCulture)} s");
+                Steer(target.Position - hero.Position);
+                driver.Frame();
+                if (exceptions.Count > 0) throw new ScriptError(line, "a callback threw: " + exceptions[0].Message);
+            }
+        }
+        finally
+        {
+            foreach (var k in keys) Input.KeyUp(k);
+            Input.MouseUp(MouseButton.Right, Input.MousePosition);
+            driver.Frame();
+        }
+    }
+
+    /// <summary>One frame's mouse travel that turns the hero's camera toward <paramref name="direction"/>.</summary>
+    private static void Steer(Vector3 direction)
+    {
+        var cam = World.FindWithTag("MainCamera");
+        if (cam is null) return;
+        var f = cam.Forward;
+        float want = MathF.Atan2(direction.X, direction.Z) * 180f / MathF.PI;
+        float have = MathF.Atan2(f.X, f.Z) * 180f / MathF.PI;
+        float off = want - have;
+        off -= 360f * MathF.Round(off / 360f);
+        float dx = MathF.Abs(off) < SteerDeadDegrees ? 0f : Math.Clamp(off * SteerGain, -SteerMaxPixels, SteerMaxPixels);
+        Input.MouseMove(Input.MousePosition, new Vector2(dx, 0));
+    }
+
+    /// <summary>Reach of the stand-in kick, in metres from the hero to a car's middle.</summary>
+    private const float KickReach = 8f;
+    private const int KickDamage = 30;
+
+    private static CarArtificialIntelligence? HaltedCar() =>
+        World.FindAll<CarArtificialIntelligence>().FirstOrDefault(c => c.Stop && c.IsActiveAndEnabled);
+
+    /// <summary>
+    /// The robot's kick on the nearest traffic car, until the combat rig brings it: a hostile car turns into the traffic robot
+    /// while none is out; any other is damaged and stops.
+    /// </summary>
+    private void Kick(ScriptLine line)
+    {
+        var hero = Hero(line);
+        var car = World.FindAll<TrafficCarHealth>()
+            .Where(c => c.IsActiveAndEnabled && !c.IsDead)
+            .OrderBy(c => Vector3.Distance(c.Node.Position, hero.Position))
+            .FirstOrDefault(c => Vector3.Distance(c.Node.Position, hero.Position) < KickReach)
+            ?? throw new ScriptError(line, "no traffic car within reach of a kick");
+        var game = GameManager.Instance ?? throw new ScriptError(line, "there is no play controller in this scene");
+        SoundManager.Instance?.PlayMetalClankSound();
+        car.Get<CharacterNavigationController>()?.KillPower();
+        var behavior = car.Get<TrafficCarBehavior>();
+        if (behavior is { Hostile: true } && !game.TrafficRobotActive) behavior.ConvertToRobot();
+        else
+        {
+            car.DealDamage(KickDamage);
+            car.TurnOnForceCollision();
+            car.Get<TrafficCarWheelRotator>()?.ToggleWheelPower(false);
+        }
+        driver.Frame();
     }
 
     private static Node Hero(ScriptLine line) =>

@@ -3,7 +3,7 @@ using Vandrel.Platform;
 
 namespace Vandrel.Content.City;
 
-/// <summary>The city's sky: a bright, warm afternoon with a low sun, cool fill and a soft haze over the far districts.</summary>
+/// <summary>The city's skies: a bright, warm afternoon with a low sun, cool fill and a soft haze over the far districts; and a clear blue night under the moon.</summary>
 public static class CityAtmosphere
 {
     /// <summary>Where the afternoon sun shines from: west-south-west, some 40 degrees up.</summary>
@@ -28,5 +28,30 @@ public static class CityAtmosphere
         CloudCover = 0.38f,
         CloudWind = new Vector2(3f, 1.2f),
         WindowLights = 0.08f,
+    };
+
+    /// <summary>Where the moon shines from: high in the east-north-east.</summary>
+    public static readonly Vector3 MoonDirection = Vector3.Normalize(new Vector3(-0.45f, -0.8f, -0.35f));
+
+    public static Atmosphere Night() => new("city night")
+    {
+        SkyTop = Color.Hex("#070D22"),
+        SkyHorizon = Color.Hex("#24365E"),
+        SkyGround = Color.Hex("#141B2A"),
+        SunColor = Color.Hex("#9DB8FF"),
+        SunIntensity = 0.32f,
+        SunDirection = MoonDirection,
+        SunSize = 1.6f,
+        FogColor = Color.Hex("#17223C"),
+        FogStart = 120f,
+        FogEnd = 900f,
+        FogMax = 0.75f,
+        AmbientSky = Color.Hex("#33466E"),
+        AmbientGround = Color.Hex("#2A2430"),
+        Clouds = true,
+        CloudCover = 0.3f,
+        CloudColor = Color.Hex("#52607E"),
+        CloudWind = new Vector2(3f, 1.2f),
+        WindowLights = 0.62f,
     };
 }

@@ -12,11 +12,13 @@ public static partial class CityBuilder
         var root = new Node("Street furniture");
         foreach (var kind in Enum.GetValues<PropKind>())
         {
-            var renderer = new InstancedMeshRenderer { Mesh = PropMesh(kind), Material = PropMaterial };
+            var mesh = PropMesh(kind);
+            var renderer = new InstancedMeshRenderer { Mesh = mesh, Material = PropMaterial };
             int layer = kind is PropKind.Lamp or PropKind.Tree or PropKind.Pine ? CityLayers.Trim : CityLayers.SmallProps;
             foreach (var p in plan.Props)
                 if (p.Kind == kind) renderer.Add(p.Position, Mathx.Euler(0, p.Yaw, 0), p.Scale);
             root.Add(new Node(kind.ToString()) { Layer = layer }.With(renderer));
+            if (kind == PropKind.Tree) root.Add(KnockableTrees.Build(plan, mesh, PropMaterial));
         }
         return root;
     }

@@ -48,6 +48,7 @@ public static partial class CityBuilder
         root.Add(Furniture(plan));
         var sun = new Node("Sun").With(new Light { Kind = LightKind.Sun, Color = Color.Hex("#FFE6C4"), Intensity = 1.12f, ShadowDistance = 70f, ShadowStrength = 0.7f });
         sun.Rotation = Mathx.LookRotation(CityAtmosphere.SunDirection, Vector3.UnitY);
+        sun.With(new SkyLight());
         root.Add(sun);
         return root;
     }

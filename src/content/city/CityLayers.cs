@@ -15,6 +15,12 @@ public static class CityLayers
     public const int Trim = 7;
     /// <summary>Lane marks and crossings painted on the road.</summary>
     public const int RoadPaint = 10;
+    /// <summary>Street people: their bodies and triggers, which the hero's movement passes through and its camera ignores; drawn at the detail distance.</summary>
+    public const int People = 11;
+    /// <summary>Corpses and thrown bodies: they land on the ground and the hero's camera ignores them.</summary>
+    public const int Bodies = 12;
+    /// <summary>The street traffic and the robot a car turns into: near detail, ground to the hero, no wall to its camera.</summary>
+    public const int Traffic = 13;
     /// <summary>Colliders of open water, which stop a fall but are not ground to stand on.</summary>
     public const int Water = 4;
 

@@ -12,6 +12,8 @@ public sealed partial class CityPlan
     /// <summary>Roof pads stand at least this far apart, so every district has its own.</summary>
     private const float PadSpacing = 70f;
     private const float WallThickness = 1f;
+    /// <summary>How many energy chargers stand on the side streets' pavements.</summary>
+    private const int Chargers = 16;
 
     /// <summary>The ring road's outer pavement, the verge up to the walls, the harbour promenade and the sea wall; ground under it all.</summary>
     private void LayEdge()
@@ -66,6 +68,7 @@ public sealed partial class CityPlan
 
     private void LaySites()
     {
+        LayStartCorner();
         PlazaSite(SiteKind.Ring, "Fight ring", DistrictKind.Harbour, 9f);
         PlazaSite(SiteKind.Gang, "Dock gang", DistrictKind.Harbour, 7f);
         PlazaSite(SiteKind.Gang, "Market gang", DistrictKind.Market, 6f);
@@ -113,7 +116,7 @@ public sealed partial class CityPlan
             var at = s.Start + d * (s.Length * 0.42f) + right * (s.RoadWidth / 2 - ParkingWidth / 2);
             float yaw = MathF.Atan2(d.X, d.Z) * 180f / MathF.PI;
             sites.Add(new CitySite(SiteKind.Car, $"Car {sites.Count(x => x.Kind == SiteKind.Car) + 1}", district, at, 2.6f, yaw));
-            if (chargers < 4 && district is DistrictKind.Towers or DistrictKind.Market)
+            if (chargers < Chargers && n % 2 == 1)
             {
                 var pav = at + right * (ParkingWidth / 2 + 1.2f) + new Vector3(0, KerbHeight, 0);
                 sites.Add(new CitySite(SiteKind.Charger, $"Charger {++chargers}", district, pav, 0.8f, yaw - 90f));
@@ -145,12 +148,29 @@ public sealed partial class CityPlan
         int cash = 0;
         foreach (var b in blocks)
         {
-            if (cash >= 6 || b.Kind != BlockKind.Lots || b.District is not (DistrictKind.Market or DistrictKind.Towers)) continue;
-            if ((b.Column + b.Row) % 2 != 0) continue;
+            // Every other block in every district, so one is never more than a block or two away.
+            if (b.Kind != BlockKind.Lots || (b.Column + b.Row) % 2 != 0) continue;
             // Between the building line and the lamps, halfway along the block's south side.
             var at = new Vector3(b.Lot.Center.X + 4f, KerbHeight, b.Lot.Min.Y - 0.9f);
             sites.Add(new CitySite(SiteKind.CashMachine, $"Cash machine {++cash}", b.District, at, 0.6f, 180f));
         }
+    }
+
+    /// <summary>
+    /// A cash machine, a charger and a food stall on the forecourt of the tower beside where the hero starts, backs to its wall,
+    /// facing the avenue: the first of each is a few steps away.
+    /// </summary>
+    private void LayStartCorner()
+    {
+        var tower = buildings.Where(b => b.Style == BuildingStyle.Tower)
+            .Select(b => b.Parts[0])
+            .Where(p => p.Min.X > HeroStart.X && p.Min.Z <= HeroStart.Z && p.Max.Z >= HeroStart.Z + 6f)
+            .OrderBy(p => p.Min.X).First();
+        float wall = tower.Min.X;
+        float yaw = -90f;
+        sites.Add(new CitySite(SiteKind.CashMachine, "Avenue cash machine", DistrictKind.Towers, new Vector3(wall - 0.4f, KerbHeight, HeroStart.Z), 0.35f, yaw));
+        sites.Add(new CitySite(SiteKind.Charger, "Avenue charger", DistrictKind.Towers, new Vector3(wall - 0.35f, KerbHeight, HeroStart.Z + 4.5f), 0.3f, yaw));
+        sites.Add(new CitySite(SiteKind.FoodStall, "Avenue stall", DistrictKind.Towers, new Vector3(wall - 0.7f, KerbHeight, HeroStart.Z - 4f), 0.6f, yaw));
     }
 
     /// <summary>A site in the corner of the first open space of a district that still has room for it; the rest of the space stays open for more.</summary>

@@ -93,8 +93,14 @@ public sealed partial class CityPlan
                 for (float t = CrossingClearance + 6f; t < s.Length - CrossingClearance; t += StreetTreeSpacing)
                 {
                     if (PositiveMod(t - CrossingClearance - (side > 0 ? 0 : LampSpacing / 2), LampSpacing) < 3f) continue;
-                    AddProp(district == DistrictKind.Houses && s.Avenue == false ? PropKind.Pine : PropKind.Tree,
-                        s.Start + d * t + offset, dice.Range(0f, 360f), dice.Range(0.85f, 1.2f));
+                    var kind = district == DistrictKind.Houses && s.Avenue == false ? PropKind.Pine : PropKind.Tree;
+                    var at = s.Start + d * t + offset;
+                    float turn = dice.Range(0f, 360f), size = dice.Range(0.85f, 1.2f);
+                    // The avenue trees round the middle of town, where the hero starts and runs, can be knocked over.
+                    if (s.Avenue && kind == PropKind.Tree && new Vector2(at.X, at.Z).Length() < KnockableTreeRadius)
+                        knockableTrees.Add(new CityProp(kind, at, turn, size));
+                    else
+                        AddProp(kind, at, turn, size);
                 }
             }
         }

@@ -45,6 +45,7 @@ public sealed partial class CityPlan
     private readonly List<CityPath> paths = new();
     private readonly List<CityCollider> colliders = new();
     private readonly List<CityProp> props = new();
+    private readonly List<CityProp> knockableTrees = new();
     private readonly List<CityWater> water = new();
     private readonly List<CityRect> plazas = new();
     private readonly CityDice dice;
@@ -102,6 +103,12 @@ public sealed partial class CityPlan
     public IReadOnlyList<CityCollider> Colliders => colliders;
 
     public IReadOnlyList<CityProp> Props => props;
+
+    /// <summary>How far from the middle of town the avenue trees can be knocked over, in metres.</summary>
+    public const float KnockableTreeRadius = 130f;
+
+    /// <summary>Avenue trees the hero can knock over: not among <see cref="Props"/>, and without a static collider, since each is a body of its own.</summary>
+    public IReadOnlyList<CityProp> KnockableTrees => knockableTrees;
 
     public IReadOnlyList<CityWater> Water => water;
 

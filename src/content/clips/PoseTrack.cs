@@ -17,11 +17,18 @@ public sealed class PoseTrack
     /// <summary>Baked frames a second of stepping and gripping clips: between baked frames the joints turn in arcs, and held feet and hands would drift.</summary>
     public const float StepBakeRate = 60f;
 
+    private readonly Rig rig;
     private readonly List<(float Time, HeroPose Pose)> keys = new();
     private Vector3 travel;
     private bool travelsUp;
     private HeroGait? gait;
     private Action<Dictionary<string, float>, float>? grip;
+
+    /// <summary>A track for a skeleton with the hero's bone names: the hero's own, unless another is given.</summary>
+    public PoseTrack(Rig? skeleton = null)
+    {
+        rig = skeleton ?? HeroRobot.Rig;
+    }
 
     /// <summary>The clip's ground speed and heading, in metres a second.</summary>
     public Vector3 Velocity => travel;
@@ -66,7 +73,6 @@ public sealed class PoseTrack
         foreach (var (_, pose) in keys)
             foreach (var c in pose.Channels.Keys) channels.Add(c);
 
-        var rig = HeroRobot.Rig;
         var (root, nodes) = rig.Skeleton("bake");
         var restLocal = new Vector3[nodes.Length];
         for (int i = 0; i < nodes.Length; i++) restLocal[i] = nodes[i].LocalPosition;

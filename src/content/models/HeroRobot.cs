@@ -36,18 +36,7 @@ public static partial class HeroRobot
     /// <summary>A new hero: the model's root with its skinned renderer, its bones and an animator playing <paramref name="controller"/> (the menu's by default).</summary>
     public static Node Build(AnimatorController? controller = null)
     {
-        var (root, nodes) = Rig.Skeleton("HeroRobot");
-        var bind = new Matrix4x4[nodes.Length];
-        foreach (var b in Rig.Bones) bind[b.Index] = Matrix4x4.CreateTranslation(-b.Joint);
-        root.AddComponent(new SkinnedMeshRenderer
-        {
-            Mesh = NearMesh,
-            FarMesh = FarMesh,
-            FarDistance = FarDistance,
-            Material = Material,
-            BoneNodes = nodes,
-            BindPoses = bind,
-        });
+        var root = Rig.Skinned("HeroRobot", NearMesh, FarMesh, Material, FarDistance).Root;
         root.AddComponent(new Animator { Controller = controller ?? HeroAnimators.Menu, Ik = Ik });
         return root;
     }

@@ -23,6 +23,7 @@ public static class ConsentScene
         scene.Add(new Node("Consent").With(new GDPRScript()));
         scene.Add(new Node("InternetChecker").With(new InternetChecker()));
         scene.Add(SoundAndCaptions());
+        scene.Add(new Node("SkyBoxManager").With(new SkyBoxManager { skys = { City.CityAtmosphere.Afternoon(), City.CityAtmosphere.Night() } }));
 
         var background = LoadingScreens.TitleCard().Named("background");
         var terms = Widgets.Dialog("Before we start", "We keep your progress on this computer and show house ads for places in our city.",

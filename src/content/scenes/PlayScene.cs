@@ -26,6 +26,8 @@ public static class PlayScene
         scene.Add(Colliders(plan));
         var fleet = ParkedVehicles.Fleet(plan);
         scene.Add(fleet.Root);
+        var services = CityServices.Build(plan);
+        scene.Add(services.Root, Duck(plan));
 
         var game = new GameManager();
         var hud = PlayHud.Build(PlayForms.BarIcons());
@@ -66,11 +68,16 @@ public static class PlayScene
 
         scene.Add(PlaySoundRig.Build(hero));
 
+        var weather = new WeatherManager();
+        bool night = SkyBoxManager.Instance is { SelectedSky: SkyBoxManager.Night };
+        var nightSky = Widgets.Toggle("Night sky", night, on => ChooseSky(weather, on), Key.N);
         Node pause = null!;
         pause = Widgets.Dialog("Paused",
             Widgets.Button("Resume", Icons.Play, game.Resume, Key.Escape),
             Widgets.Button("Restart", Icons.Replay, game.Restart, Key.R, ButtonStyle.Secondary),
-            Widgets.Button("Home", Icons.House, game.Home, Key.H, ButtonStyle.Secondary)).Named("PauseScreen").Hidden();
+            Widgets.Button("Home", Icons.House, game.Home, Key.H, ButtonStyle.Secondary),
+            nightSky).Named("PauseScreen").Hidden();
+        pause.With(weather);
         hud.Canvas.Add(pause);
         hud.Menu.Pause.OnClick.AddAuthored(game.Pause);
         scene.Add(hud.Canvas);
@@ -79,8 +86,17 @@ public static class PlayScene
         var (adCanvas, _) = AdDialogs.Build();
         scene.Add(adCanvas);
         var traffic = Traffic();
+        traffic.GetChild(0).Add(CityTraffic.Zones(plan));
+        traffic.GetChild(1).Add(PedestrianZones.Build(plan));
         scene.Add(traffic);
+        var blood = Pedestrians.BloodSpatter();
+        scene.Add(blood);
+        game.BloodSpatter = blood;
         game.TrafficSystem = traffic;
+        var trafficRobot = TrafficRobotRig.Build();
+        scene.Add(trafficRobot);
+        game.TrafficRobot = trafficRobot;
+        game.TrafficRobotMesh = trafficRobot.GetChild(TrafficCarBehavior.RobotMeshChild).Get<SkinnedMeshRenderer>();
         var firstSight = new Node("plzRotate");
         firstSight.LocalPosition = hero.LocalPosition + Mathx.Rotate(Mathx.Euler(0, plan.HeroStartYaw, 0), Vector3.UnitZ) * 30f;
         scene.Add(firstSight);
@@ -114,6 +130,13 @@ public static class PlayScene
         hud.FailedScreen.Revive.OnClick.AddAuthored(game.PlayerReviveFuntion);
         hud.FailedScreen.Restart.OnClick.AddAuthored(game.Restart);
         hud.FailedScreen.Home.OnClick.AddAuthored(game.Home);
+        var (tip, tipText, tipClose) = PlayHud.TipWindow();
+        hud.UserInterface.Add(tip);
+        tipClose.OnClick.AddAuthored(game.HideInteractableTutorialBox);
+        game.InteractableTutorialBox = tip;
+        game.InteractableTutorialBoxText = tipText;
+        game.HealthPickUpObject = services.HealthPickUp;
+        game.HealthReviveParticles = services.HealingEffect;
         game.HealthUpTextFlash = hud.Flash.HealthUp;
         game.EnergyUpTextFlash = hud.Flash.EnergyUp;
         game.JumpButton = hud.Controls.Jump.Node;
@@ -140,6 +163,28 @@ public static class PlayScene
         buttons.flyingButton = hud.Controls.FlyingButtons;
         buttons.ropeButton = hud.Controls.Rope.Node;
         scene.Add(new Node("GameManager").With(game));
+    }
+
+    /// <summary>The pause screen's sky switch: chooses day or night and shows it at once.</summary>
+    private static void ChooseSky(WeatherManager weather, bool night)
+    {
+        if (night) weather.Night();
+        else weather.Day();
+        SkyBoxManager.Instance?.getSky();
+    }
+
+    /// <summary>A duck on the park's pond, sent across it again whenever the hero comes by.</summary>
+    private static Node Duck(CityPlan plan)
+    {
+        var park = plan.Blocks.First(b => b.Kind == BlockKind.Park).Lot.Center;
+        var pond = plan.Water.First(w => w.Area.Contains(park));
+        var start = new Vector3(park.X - 6f, pond.Level, park.Y - 9f);
+        var duck = new Node("Duck") { Layer = CityLayers.SmallProps, LocalPosition = start }
+            .With(new MeshRenderer { Mesh = DuckModel.Mesh, Material = DuckModel.Material }).With(new DuckController());
+        duck.SetActive(false);
+        var pondNode = new Node("Duck pond").With(new DuckPond { Duck = duck, Start = start });
+        pondNode.Add(duck);
+        return pondNode;
     }
 
     /// <summary>The traffic's root with its two groups, switched on in turn after the city opens.</summary>

@@ -28,6 +28,7 @@ public static class PlaySounds
 
     private static readonly Lazy<AudioClip> robotStep = new(BuildRobotStep);
     private static readonly Lazy<AudioClip> tovinStep = new(BuildTovinStep);
+    private static readonly Lazy<AudioClip> shoeStep = new(BuildShoeStep);
     private static readonly Lazy<AudioClip> jump = new(BuildJump);
     private static readonly Lazy<AudioClip> wing = new(BuildWing);
     private static readonly Lazy<AudioClip> counter = new(BuildCounter);
@@ -55,6 +56,9 @@ public static class PlaySounds
 
     /// <summary>The tovin's hoof at a gallop: deeper and rounder than the robot's, with a low ring.</summary>
     public static AudioClip TovinStep => tovinStep.Value;
+
+    /// <summary>A person's shoe on the pavement: a soft heel tap and a scuff.</summary>
+    public static AudioClip ShoeStep => shoeStep.Value;
 
     /// <summary>Take-off: a hydraulic push and a burst of thrust.</summary>
     public static AudioClip Jump => jump.Value;
@@ -120,7 +124,7 @@ public static class PlaySounds
     /// <summary>Every effect above, for building them ahead of time or measuring them.</summary>
     public static IEnumerable<(string Name, Func<AudioClip> Clip)> All => new (string, Func<AudioClip>)[]
     {
-        ("robot step", () => RobotStep), ("tovin step", () => TovinStep), ("jump", () => Jump), ("wing", () => Wing),
+        ("robot step", () => RobotStep), ("tovin step", () => TovinStep), ("shoe step", () => ShoeStep), ("jump", () => Jump), ("wing", () => Wing),
         ("coin counter", () => Counter), ("male die", () => MaleDie), ("female die", () => FemaleDie),
         ("shoot", () => Shoot), ("enemy shoot", () => EnemyShoot), ("enemy laser", () => EnemyLaser),
         ("metal hit", () => MetalHit), ("metal clank", () => MetalClank), ("car horn", () => CarHorn),
@@ -231,6 +235,13 @@ public static class PlaySounds
         .Add(Ring(0.004f, 180f, 0.22f, 0.14f))
         .HighPass(25f).Reverb(0.12f, room: 0.35f)
         .ToClip("tovin step", StepPeak);
+
+    private static AudioClip BuildShoeStep() => new SynthBuffer(0.22f)
+        .Add(Thump(0f, 180f, 90f, 0.06f, 0.45f, 0.1f))
+        .Add(Burst(0f, 0.03f, 0.35f, SynthFilterKind.BandPass, 2600f, 68, resonance: 1.1f))
+        .Add(Burst(0.03f, 0.06f, 0.12f, SynthFilterKind.HighPass, 4000f, 69))
+        .HighPass(60f).Reverb(0.08f, room: 0.25f)
+        .ToClip("shoe step", StepPeak);
 
     private static AudioClip BuildJump() => new SynthBuffer(0.7f)
         // The legs' push, then the thrusters' breath opening upwards.

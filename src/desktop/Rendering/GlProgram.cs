@@ -6,7 +6,7 @@ namespace Vandrel.Desktop;
 internal sealed class GlProgram
 {
     public readonly uint Id;
-    public readonly int Model, ViewProj, Bones, Tint, Emission, Surface, Tex, HasTex;
+    public readonly int Model, ViewProj, Bones, Tint, Emission, Surface, Tex, HasTex, TexOffset;
     public readonly int ShadowMap, ShadowVp, Shadow, ShadowArea, PointCount, PointPos, PointCol;
     public readonly int Window, Glass, WinLight, WinLights, Transparent;
     public readonly int Eye, SunDir, SunColor, AmbSky, AmbGround, SkyTop, Horizon, FogColor, Fog, Time;
@@ -33,7 +33,7 @@ internal sealed class GlProgram
         gl.DeleteShader(fs);
         int U(string n) => gl.GetUniformLocation(Id, n);
         Model = U("u_model"); ViewProj = U("u_vp"); Bones = U("u_bones"); Tint = U("u_tint"); Emission = U("u_emission");
-        Surface = U("u_surface"); Tex = U("u_tex"); HasTex = U("u_hasTex");
+        Surface = U("u_surface"); Tex = U("u_tex"); HasTex = U("u_hasTex"); TexOffset = U("u_texOffset");
         ShadowMap = U("u_shadowMap"); ShadowVp = U("u_shadowVP"); Shadow = U("u_shadow"); ShadowArea = U("u_shadowArea");
         PointCount = U("u_pointCount"); PointPos = U("u_pointPos"); PointCol = U("u_pointCol");
         Window = U("u_window"); Glass = U("u_glass"); WinLight = U("u_winLight"); WinLights = U("u_winLights"); Transparent = U("u_transparent");

@@ -69,6 +69,7 @@ internal sealed unsafe partial class GlRenderer
         {
             BindTexture(tex);
             Set(gl, p.HasTex, 1f);
+            gl.Uniform2(p.TexOffset, m.TextureOffset.X, m.TextureOffset.Y);
         }
         else
         {

@@ -87,6 +87,7 @@ internal static class GlShaders
         uniform vec4 u_surface;
         uniform sampler2D u_tex;
         uniform float u_hasTex;
+        uniform vec2 u_texOffset;
         uniform sampler2DShadow u_shadowMap;
         uniform mat4 u_shadowVP;
         uniform vec4 u_shadow;
@@ -133,7 +134,7 @@ internal static class GlShaders
             vec3 v = normalize(u_eye - v_wpos);
             vec3 l = -u_sunDir;
             vec4 base = v_col * u_tint;
-            if (u_hasTex > 0.5) base *= texture(u_tex, v_uv);
+            if (u_hasTex > 0.5) base *= texture(u_tex, fract(v_uv + u_texOffset));
             vec3 albedo = base.rgb;
             float gloss = u_surface.x;
             float metal = u_surface.y;

@@ -3,6 +3,24 @@ using Vandrel.Platform;
 /// <summary>The story quests' hooks that the hero and its screens already call: declining a call, the tip window, turning toward a target, and the quest start on landing.</summary>
 public sealed partial class GameManager
 {
+    /// <summary>The tip window's texts by number; any other number only shows the window.</summary>
+    public static readonly IReadOnlyDictionary<int, string> InteractableTips = new Dictionary<int, string>
+    {
+        [1] = "Use The Food Stand To Recharge Health.",
+        [2] = "Use The Energy Charger To Recharge AMMO And Energy For Special Moves.",
+        [3] = "Use The ATMs Around The City To Collect Coins.",
+        [4] = "Go To An Energy Charger To Restore Energy For Special Moves.",
+        [5] = "Go To An Energy Charger To Recharge AMMO.",
+        [6] = "If You Hit Or Run Into Mob Gangsters, They Will Attack You, You Can Shoot Them To Earn Cash And Respect!",
+        [7] = "Use The Cell Phone Button To Play Mission!",
+    };
+
+    /// <summary>A developer's switch: while set, the service points keep no first-use tip keys, so every use shows its tip.</summary>
+    public bool DeveloperTutorialWindowOverride;
+    /// <summary>The tip window of the play screen, and its text.</summary>
+    public Node? InteractableTutorialBox;
+    public Label? InteractableTutorialBoxText;
+
     public bool isButtonPressed;
     /// <summary>A quest cutscene plays; camera blends then leave the play screen alone.</summary>
     public bool isCutScenePlaying;
@@ -42,8 +60,13 @@ public sealed partial class GameManager
     {
     }
 
-    /// <summary>Opens the tip window; the tips come with the quest road.</summary>
+    /// <summary>Opens the tip window, when it is hidden, with the tip of that number.</summary>
     public void ShowInteractableTutorialBox(int index)
     {
+        if (InteractableTutorialBox is { ActiveSelf: false }) InteractableTutorialBox.SetActive(true);
+        if (InteractableTutorialBoxText != null && InteractableTips.TryGetValue(index, out var tip)) InteractableTutorialBoxText.Text = tip;
     }
+
+    /// <summary>The tip window's close button.</summary>
+    public void HideInteractableTutorialBox() => InteractableTutorialBox?.SetActive(false);
 }

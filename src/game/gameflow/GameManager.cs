@@ -101,6 +101,7 @@ public sealed partial class GameManager : Component
     protected override void OnEnable()
     {
         Forms.AssignDataOnStar(Players.Robot);
+        SkyBoxManager.Instance?.getSky();
         RewardManager.CoinsXpUpadateEvent += UpdateEconmyText;
         NpcAi.Struck += StruckByNpc;
     }

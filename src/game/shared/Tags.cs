@@ -15,4 +15,6 @@ public static class Tags
     public const string DummyCar = "DummyCar";
     public const string BotsAI = "BotsAI";
     public const string Hydrant = "hydrant";
+    /// <summary>A traffic car's sensor.</summary>
+    public const string CarAI = "CarAI";
 }

@@ -40,6 +40,9 @@ public sealed class Material
     /// <summary>Optional picture, sampled with the mesh's texture coordinates.</summary>
     public Texture? MainTexture { get; set; }
 
+    /// <summary>Shifts <see cref="MainTexture"/> across the surface, in texture units; the picture repeats.</summary>
+    public Vector2 TextureOffset { get; set; }
+
     /// <summary>Window grid of <see cref="ShaderKind.Windows"/>: one window cell's width and height in metres.</summary>
     public Vector2 WindowCell { get; set; } = new(3f, 3.2f);
 

@@ -77,7 +77,8 @@ public class CityBuildTests
         Assert.All(chunks, m => Assert.True(m.Mesh!.BoundsSize.X <= CityBuilder.ChunkSize * 2 && m.Mesh.BoundsSize.Z <= CityBuilder.ChunkSize * 2, m.Mesh.Name));
         Assert.Contains(meshes, m => m.Material!.Shader == ShaderKind.Windows);
         Assert.Contains(meshes, m => m.Material!.Shader == ShaderKind.Water);
-        Assert.Equal(Enum.GetValues<PropKind>().Length, instanced.Count);
+        // One renderer a kind of prop, and one for the trees that can be knocked over.
+        Assert.Equal(Enum.GetValues<PropKind>().Length + 1, instanced.Count);
         Assert.All(instanced, i => Assert.True(i.Count > 0));
     }
 }

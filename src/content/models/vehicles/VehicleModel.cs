@@ -43,19 +43,9 @@ public sealed class VehicleModel
     /// <summary>A new copy: the root with its skinned renderer over the bone objects at rest; the meshes are shared by every copy.</summary>
     public Node Build()
     {
-        var (root, nodes) = Rig.Skeleton(Name);
-        var bind = new Matrix4x4[nodes.Length];
-        foreach (var b in Rig.Bones) bind[b.Index] = Matrix4x4.CreateTranslation(-b.Joint);
-        root.AddComponent(new SkinnedMeshRenderer
-        {
-            Mesh = NearMesh,
-            FarMesh = FarMesh,
-            FarDistance = FarDistance,
-            Material = Material,
-            BoneNodes = nodes,
-            BindPoses = bind,
-            BoundsPadding = 0.2f,
-        });
+        var copy = Rig.Skinned(Name, NearMesh, FarMesh, Material, FarDistance);
+        copy.Renderer.BoundsPadding = 0.2f;
+        var root = copy.Root;
         return root;
     }
 }

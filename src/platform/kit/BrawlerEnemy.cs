@@ -1,0 +1,166 @@
+using System.Numerics;
+
+namespace Vandrel.Platform;
+
+/// <summary>
+/// A brawler's enemy: walks its navigation agent to its target, faces it and strikes within reach after a wind-up, with a
+/// cooldown between strikes; takes damage and dies. What a strike or a death means is left to its listeners.
+/// </summary>
+public sealed class BrawlerEnemy : Component
+{
+    /// <summary>Seconds between two new paths to a moving target.</summary>
+    public const float RepathSeconds = 0.25f;
+    /// <summary>A strike still lands on a target that stepped this much past the reach while the blow came.</summary>
+    public const float ReachSlack = 1.25f;
+
+    /// <summary>What it fights; its owner keeps it pointed at the right object.</summary>
+    public Node? Target;
+    /// <summary>Strikes start within this flat distance to the target, in metres.</summary>
+    public float AttackRange = 2f;
+    /// <summary>Seconds from one strike's start to the next one's.</summary>
+    public float AttackCooldown = 1.6f;
+    /// <summary>Seconds from a strike's start to the blow.</summary>
+    public float StrikeDelay = 0.45f;
+    /// <summary>Degrees a second it turns to face the target while in reach.</summary>
+    public float TurnSpeed = 360f;
+    public int MaxHealth = 100;
+    /// <summary>The animator it drives; its own object's or the first below it when not set.</summary>
+    public Animator? Animator;
+    public int Health;
+
+    /// <summary>Animator parameters: a float of the agent's speed in metres a second, and triggers for a strike, a hit taken and the death.</summary>
+    public string SpeedParameter = "Speed";
+    public string AttackParameter = "Attack";
+    public string HurtParameter = "Hurt";
+    public string DeathParameter = "Death";
+
+    /// <summary>Raised when a blow lands on the target.</summary>
+    public event Action<BrawlerEnemy>? Struck;
+    /// <summary>Raised once, by the hit that takes the last health.</summary>
+    public event Action<BrawlerEnemy>? Died;
+
+    private NavAgent? agent;
+    private Animator? animator;
+    private int speedId, attackId, hurtId, deathId;
+    private float cooldown;
+    private float blowIn = -1f;
+    private float repathIn;
+
+    public bool IsDead => Health <= 0;
+
+    /// <summary>A strike has started and its blow has not come yet.</summary>
+    public bool IsStriking => blowIn >= 0f;
+
+    protected internal override void OnCreate()
+    {
+        agent = Get<NavAgent>();
+        animator = Animator ?? Get<Animator>() ?? GetInChildren<Animator>(includeHidden: true);
+        speedId = Id(SpeedParameter);
+        attackId = Id(AttackParameter);
+        hurtId = Id(HurtParameter);
+        deathId = Id(DeathParameter);
+        Health = MaxHealth;
+    }
+
+    private int Id(string name) => animator != null && animator.HasParameter(name) ? Animator.StringToHash(name) : 0;
+
+    protected internal override void OnEnable()
+    {
+        repathIn = 0f;
+        if (agent != null && !IsDead) agent.Enabled = true;
+    }
+
+    protected internal override void OnDisable()
+    {
+        blowIn = -1f;
+        if (agent != null) agent.IsStopped = true;
+    }
+
+    protected internal override void OnFrame()
+    {
+        float dt = Clock.Delta;
+        if (IsDead || dt <= 0f) return;
+        if (cooldown > 0f) cooldown -= dt;
+        if (Target == null)
+        {
+            Halt();
+            return;
+        }
+        var to = Target.Position - Node.Position;
+        to.Y = 0f;
+        float distance = to.Length();
+        if (blowIn >= 0f)
+        {
+            blowIn -= dt;
+            if (blowIn < 0f && distance <= AttackRange * ReachSlack) Struck?.Invoke(this);
+        }
+        if (distance > AttackRange && blowIn < 0f) Chase(dt);
+        else
+        {
+            Halt();
+            Face(to, dt);
+            if (cooldown <= 0f && blowIn < 0f && distance <= AttackRange)
+            {
+                cooldown = AttackCooldown;
+                blowIn = StrikeDelay;
+                if (attackId != 0) animator!.SetTrigger(attackId);
+            }
+        }
+        if (speedId != 0 && agent != null) animator!.SetFloat(speedId, agent.Velocity.Length());
+    }
+
+    private void Chase(float dt)
+    {
+        if (agent == null || !agent.IsActiveAndEnabled) return;
+        agent.IsStopped = false;
+        repathIn -= dt;
+        if (repathIn > 0f && agent.HasPath) return;
+        repathIn = RepathSeconds;
+        agent.SetDestination(Target!.Position);
+    }
+
+    private void Halt()
+    {
+        if (agent != null) agent.IsStopped = true;
+    }
+
+    private void Face(Vector3 to, float dt)
+    {
+        if (to.LengthSquared() < 1e-6f) return;
+        var want = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(to.X, to.Z));
+        float dot = Math.Clamp(MathF.Abs(Quaternion.Dot(Node.Rotation, want)), 0f, 1f);
+        float angle = 2f * MathF.Acos(dot);
+        float step = TurnSpeed * MathF.PI / 180f * dt;
+        Node.Rotation = angle <= step || angle < 1e-5f ? want : Quaternion.Slerp(Node.Rotation, want, step / angle);
+    }
+
+    /// <summary>Takes <paramref name="amount"/> from its health; the hit that empties it kills. Nothing once dead.</summary>
+    public void TakeDamage(int amount)
+    {
+        if (IsDead || amount <= 0) return;
+        Health -= amount;
+        if (Health > 0)
+        {
+            if (hurtId != 0) animator!.SetTrigger(hurtId);
+            return;
+        }
+        Health = 0;
+        blowIn = -1f;
+        if (agent != null)
+        {
+            agent.ResetPath();
+            agent.Enabled = false;
+        }
+        if (deathId != 0) animator!.SetTrigger(deathId);
+        Died?.Invoke(this);
+    }
+
+    /// <summary>Back to full health and fighting, for an owner that brings it back.</summary>
+    public void Revive()
+    {
+        Health = MaxHealth;
+        cooldown = 0f;
+        blowIn = -1f;
+        if (agent != null && IsActiveAndEnabled) agent.Enabled = true;
+    }
+}
