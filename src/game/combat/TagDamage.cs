@@ -35,6 +35,12 @@ public static class TagDamage
             case Tags.Enemy:
                 Enemy(target, damage);
                 break;
+            case Tags.TrafficCar:
+                target.Get<TrafficCarHealth>()?.DealDamage(damage);
+                break;
+            case Tags.NPC:
+                target.Get<CivilianHealth>()?.DealDamage(damage);
+                break;
             case Tags.FlyingEnemy:
                 target.Get<FlyingTankHealth>()?.DealDamage(damage);
                 break;

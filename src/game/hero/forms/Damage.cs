@@ -10,7 +10,7 @@ public sealed class Damage : Component, ICollisionEnter, ITriggerEnter
     public const float ExplosionUpwardModifier = 3f;
     private const int MaxHits = 16;
     private const int MaxOverlaps = 64;
-    /// <summary>What a plain shot's contact costs a shooter-health enemy, and a flying tank, whatever the shot carries.</summary>
+    /// <summary>What a plain shot's contact costs a shooter-health enemy, and a traffic car, a pedestrian or a flying tank, whatever the shot carries.</summary>
     public const int DirectEnemyDamage = 5;
     public const int DirectVehicleDamage = 40;
 
@@ -132,6 +132,12 @@ public sealed class Damage : Component, ICollisionEnter, ITriggerEnter
             case Tags.Enemy:
                 target.Get<CutMeshOnDeath>()?.TakeDamage(Amount);
                 break;
+            case Tags.TrafficCar:
+                target.Get<TrafficCarHealth>()?.DealDamage(DirectVehicleDamage);
+                break;
+            case Tags.NPC:
+                target.Get<CivilianHealth>()?.DealDamage(DirectVehicleDamage);
+                break;
             case Tags.FlyingEnemy:
                 target.Get<FlyingTankHealth>()?.DealDamage(DirectVehicleDamage);
                 break;
@@ -141,13 +147,19 @@ public sealed class Damage : Component, ICollisionEnter, ITriggerEnter
         }
     }
 
-    /// <summary>A blast's damage to what lies in its reach, by its tag: vehicles are destroyed outright.</summary>
+    /// <summary>A blast's damage to what lies in its reach, by its tag: cars, people and flying tanks are destroyed outright.</summary>
     private void Area(Node target)
     {
         switch (target.Tag)
         {
             case Tags.Enemy:
                 TagDamage.Enemy(target, Amount);
+                break;
+            case Tags.TrafficCar when target.Get<TrafficCarHealth>() is { } car:
+                car.DealDamage(car.Health);
+                break;
+            case Tags.NPC when target.Get<CivilianHealth>() is { } person:
+                person.DealDamage(person.Health);
                 break;
             case Tags.FlyingEnemy when target.Get<FlyingTankHealth>() is { } tank:
                 tank.DealDamage(tank.Health);
