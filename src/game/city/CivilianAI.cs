@@ -71,7 +71,8 @@ public sealed class CivilianAI : Component, ITriggerEnter, ITriggerExit, ICollis
     public void OnCollisionEnter(Collision collision)
     {
         Log.Info("COLLISION DETECTED");
-        if (collision.Collider.CompareTag(Tags.Player)) ToggleHit();
+        // A walker stopped for good by a hit on its body no longer steps, so it could never get up again.
+        if (Enabled && collision.Collider.CompareTag(Tags.Player)) ToggleHit();
     }
 
     public void OnCollisionStay(Collision collision) => StillCollision = collision.Collider.CompareTag(Tags.Player);
@@ -119,6 +120,13 @@ public sealed class CivilianAI : Component, ITriggerEnter, ITriggerExit, ICollis
         {
             RagDoll.SetActive(false);
             Node.Position = RagDoll.Position;
+        }
+        // The trigger was off while down, so the hero's leaving it went unheard: it starts clear, and a hero still inside
+        // is met again as the trigger comes back on.
+        if (HurdleAhead)
+        {
+            HurdleAhead = false;
+            AnimationController?.SetTrigger(CivilianAnimator.Walk);
         }
         SetEnabled(Get<SphereCollider>(), true);
         SetEnabled(Get<CapsuleCollider>(), true);
