@@ -47,14 +47,15 @@ public class ParkCivilianTests
     }
 
     /// <summary>Sends the hero at the walker from a metre and a half behind, and stops him once he has touched it.</summary>
-    private static void RunInto(Rig rig)
+    private static void RunInto(Rig rig, Func<bool>? touched = null)
     {
+        touched ??= () => rig.AI.Hit;
         rig.Hero.Position = rig.Walker.Position + new Vector3(0, 0, -1.6f);
         TestWorld.Frames(1);
         rig.HeroBody.WakeUp();
         rig.HeroBody.Velocity = new Vector3(0, 0, 4);
-        for (int i = 0; i < 60 && !rig.AI.Hit; i++) TestWorld.Frames(1);
-        Assert.True(rig.AI.Hit, $"{rig.Hero.Position} {rig.HeroBody.Velocity} {rig.Walker.Position}");
+        for (int i = 0; i < 60 && !touched(); i++) TestWorld.Frames(1);
+        Assert.True(touched());
     }
 
     [Fact]
@@ -150,6 +151,30 @@ public class ParkCivilianTests
         Assert.Equal(copied ? bone.Position : new Vector3(5, 0, 0), piece.Position);
         Assert.Equal(copied ? bone.Rotation : Quaternion.Identity, piece.Rotation);
         Assert.Equal(Quaternion.Identity, under.LocalRotation);
+    }
+
+    [Fact]
+    public void AHitOnItsBodyColliderStopsItOnceItsAnimationBackTwoSecondsLater()
+    {
+        var rig = Build();
+        var detector = rig.Walker.AddComponent(new HitDetectorCivilian());
+        var chest = new Node("chest") { LocalPosition = new Vector3(0, 0.9f, 0) }
+            .With(new Rigidbody { IsKinematic = true, UseGravity = false })
+            .With(new SphereCollider { Radius = 0.45f })
+            .With(new CivilianHitDetection { hitDetector = detector });
+        rig.Walker.Add(chest);
+        TestWorld.Seconds(0.5f);
+        RunInto(rig, () => detector.ColliderMutex);
+        var animator = rig.Walker.Require<Animator>();
+        Assert.True(detector.ColliderMutex);
+        Assert.False(rig.AI.Enabled);
+        Assert.False(rig.Walker.Require<NavAgent>().Enabled);
+        Assert.False(animator.Enabled);
+        // Stopped for good, it does not go limp either.
+        Assert.False(rig.AI.Hit);
+        TestWorld.Seconds(CivilianHitDetection.RestoreSeconds + 0.1f);
+        Assert.True(animator.Enabled);
+        Assert.False(rig.AI.Enabled);
     }
 
     [Fact]
