@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vandrel.Content;
 using Vandrel.Content.City;
 using Vandrel.Content.Models;
 using Vandrel.Platform;
@@ -27,7 +28,7 @@ public class ParkCivilianTests
             var mesh = new NavMesh();
             mesh.AddRectangle(new Vector2(-20, -20), new Vector2(20, 20), 0);
             NavMesh.Active = mesh;
-            rig.Hero = new Node("hero") { Tag = Tags.Player, LocalPosition = new Vector3(15, 0, -15) };
+            rig.Hero = new Node("hero") { Tag = Tags.Player, Layer = PlayScene.HeroLayer, LocalPosition = new Vector3(15, 0, -15) };
             rig.Hero.With(rig.HeroBody = new Rigidbody { Mass = 90, UseGravity = false })
                 .With(new CapsuleCollider { Radius = 0.4f, Height = 1.8f, Center = new Vector3(0, 0.9f, 0) });
             s.Add(rig.Hero);
