@@ -297,6 +297,14 @@ public sealed class Runner
                     if (d > line.Number_(2)) throw new ScriptError(line, $"the nearest \"{line.Arg(1)}\" is {d.ToString("0.0", CultureInfo.InvariantCulture)} m away, more than {line.Arg(2)}");
                     break;
                 }
+            case "ragdoll":
+            case "noragdoll":
+                {
+                    var n = Nearest(line.Arg(1)) ?? throw new ScriptError(line, $"nothing named \"{line.Arg(1)}\" is shown");
+                    bool limp = n.Get<CivilianAI>() is { Hit: true };
+                    if (limp != (what == "ragdoll")) throw new ScriptError(line, limp ? $"{n.Name} is lying limp" : $"{n.Name} is on its feet");
+                    break;
+                }
             case "state":
                 {
                     var n = Nearest(line.Arg(1)) ?? throw new ScriptError(line, $"nothing named \"{line.Arg(1)}\" is shown");

@@ -41,7 +41,7 @@ public static class PlayScene
         scene.Add(hero, camera);
         HeroStamina.Wire(hud, hero);
         hud.Controls.Root.With(new DisableAllInputs());
-        scene.Add(HeroGrounding.Build(plan, hero), HarbourLife.Build(plan));
+        scene.Add(HeroGrounding.Build(plan, hero), HarbourLife.Build(plan), ParkCivilians.Build(plan));
 
         scene.Add(new Node("AimLock").With(new AimLockController
         {
