@@ -147,7 +147,7 @@ public sealed class EnemyHealth : Component, IHitable, IAimLockable
                 detector.CollisionDetected = false;
                 detector.SupportEnemy = false;
             }
-            Get<ParentPool>()?.MobTriggerPool?.Get<MobInteractable>()?.RegisterPoolDeath();
+            Get<ParentPool>()?.MobTriggerPool?.RegisterPoolDeath();
             detector?.DangerCanvas?.SetActive(true);
             detector?.CrossHair?.SetActive(false);
             Hit = false;

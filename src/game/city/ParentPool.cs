@@ -1,7 +1,7 @@
 using Vandrel.Platform;
 
-/// <summary>The link from a gangster to the zone of its gang, whose trigger and pool it reports to.</summary>
+/// <summary>A gangster's link to its gang, whose pool counts its deaths; the hero's attacks also tell gangsters from other enemies by it.</summary>
 public sealed class ParentPool : Component
 {
-    public Node? MobTriggerPool;
+    public MobInteractable? MobTriggerPool;
 }
