@@ -169,6 +169,7 @@ public sealed class Runner
             "health" when value == "below" => () => PlayerDataManager.Instance is { } forms && forms.Active.PlayerCurrentHealth < line.Number_(first + 2),
             "enemies" => () => Enemies(value) >= (int)line.Number_(first + 2),
             "near" => () => Nearest(value) is { } n && Vector3.Distance(n.Position, Hero(line).Position) < line.Number_(2),
+            "gang" => () => GangIs(line, value) is null,
             _ => throw new ScriptError(line, $"cannot wait for '{what}'"),
         };
         double start = Clock.RealTime;
@@ -312,6 +313,9 @@ public sealed class Runner
                     if (!line.Arg(2).Split('|').Contains(state)) throw new ScriptError(line, $"{n.Name} is in state {state}, not {line.Arg(2)}");
                     break;
                 }
+            case "gang":
+                if (GangIs(line, line.Arg(1)) is { } why) throw new ScriptError(line, why);
+                break;
             case "text":
                 if (!ScreenReader.HasText(line.Arg(1))) throw new ScriptError(line, $"\"{line.Arg(1)}\" is not on screen");
                 break;
@@ -478,6 +482,52 @@ public sealed class Runner
         off -= 360f * MathF.Round(off / 360f);
         float dx = MathF.Abs(off) < SteerDeadDegrees ? 0f : Math.Clamp(off * SteerGain, -SteerMaxPixels, SteerMaxPixels);
         Input.MouseMove(Input.MousePosition, new Vector2(dx, 0));
+    }
+
+    /// <summary>
+    /// "gang aggressive": the two gangsters the nearest shown gang sends at a hero have drawn and are aiming or shooting;
+    /// "gang shooting": a shot of one of them has struck the hero; "gang calm": every one of its gangsters stands at its post, alive, guard up and gun down, with the gang's trigger armed.
+    /// Null when so, else what is not.
+    /// </summary>
+    private static string? GangIs(ScriptLine line, string state)
+    {
+        var form = PlayerDataManager.ActiveModel ?? throw new ScriptError(line, "there is no active form");
+        var gang = World.FindAll<MobInteractable>().Where(g => g.Node.ActiveInHierarchy)
+            .MinBy(g => Vector3.Distance(g.Node.Position, form.Position));
+        if (gang is null) return "no gang is shown";
+        switch (state)
+        {
+            case "aggressive":
+                foreach (var g in gang.Gangsters.Take(2))
+                {
+                    string s = g.Get<Animator>()?.CurrentState ?? "";
+                    if (g.Get<EnemyAIPre>() is not { Enabled: true } || s is not ("Aggressive" or "Aim" or "Shooting"))
+                        return $"{g.Name} is not fighting (state {s})";
+                }
+                return null;
+            case "shooting":
+                foreach (var g in gang.Gangsters)
+                    if (g.Get<EnemyAIPre>() is { } ai && ai.hit.Collider is { } struck && Root(struck.Node) == Root(form)) return null;
+                return "no gangster's shot has struck the hero";
+            case "calm":
+                for (int i = 0; i < gang.Gangsters.Count; i++)
+                {
+                    var g = gang.Gangsters[i];
+                    float off = Vector3.Distance(g.Position, gang.GangsterPositions[i].Position);
+                    if (!g.ActiveInHierarchy || g.Get<EnemyHealth>() is not { Enabled: true, Dead: false }) return $"{g.Name} is not back";
+                    if (off > 0.3f) return $"{g.Name} stands {off.ToString("0.0", CultureInfo.InvariantCulture)} m from its post";
+                    if (g.Get<EnemyAIPre>() is { Enabled: true } || g.Get<AggressiveHitDetector>()?.DangerCanvas is { ActiveSelf: false }) return $"{g.Name} is still fighting";
+                }
+                return gang.Get<MobTrigger>() is { Once: false } ? null : $"{gang.Node.Name}'s trigger is not armed";
+            default:
+                throw new ScriptError(line, $"a gang is 'calm', 'aggressive' or 'shooting', not '{state}'");
+        }
+    }
+
+    private static Node Root(Node n)
+    {
+        while (n.Parent is { } p) n = p;
+        return n;
     }
 
     /// <summary>Reach of the stand-in kick, in metres from the hero to a car's middle.</summary>

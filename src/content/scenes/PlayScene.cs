@@ -87,8 +87,10 @@ public static class PlayScene
         scene.Add(adCanvas);
         var traffic = Traffic();
         traffic.GetChild(0).Add(CityTraffic.Zones(plan));
-        traffic.GetChild(1).Add(PedestrianZones.Build(plan));
+        var pedestrianZones = PedestrianZones.Build(plan);
+        traffic.GetChild(1).Add(pedestrianZones);
         scene.Add(traffic);
+        scene.Add(StreetGangs.Build(plan, pedestrianZones));
         var blood = Pedestrians.BloodSpatter();
         scene.Add(blood);
         game.BloodSpatter = blood;

@@ -46,15 +46,12 @@ public static class PersonAnimators
         var front = l.AddState(FallFrontState, PersonClips.FallFront).With(still);
         var back = l.AddState(FallBackState, PersonClips.FallBack).With(still);
         var kicked = l.AddState(KickedState, PersonClips.Kicked).With(still);
-        var draw = l.AddState(AggressiveState, PersonClips.Aggressive);
-        var aim = l.AddState(AimState, PersonClips.Aim);
-        var shoot = l.AddState(ShootingState, PersonClips.Shooting);
+        GunStates(l);
         l.DefaultState = walk;
 
         l.FromAnyState(front).When(CivilianAnimator.FallFrontName).FadeSeconds(0.1f);
         l.FromAnyState(back).When(CivilianAnimator.FallBackName).FadeSeconds(0.1f);
         l.FromAnyState(kicked).When(CivilianAnimator.KickedName).FadeSeconds(0.06f);
-        l.FromAnyState(draw).When(CivilianAnimator.AggressiveModeName).FadeSeconds(0.15f);
         walk.To(idle).When(CivilianAnimator.IdleName).FadeSeconds(StepFade);
         idle.To(walk).When(CivilianAnimator.WalkName).FadeSeconds(StepFade);
         // Up again, a fallen person walks on, or stands if the hero is still in the way.
@@ -63,10 +60,19 @@ public static class PersonAnimators
             fall.To(idle).When(CivilianAnimator.IdleName).AtExitTime(0.95f).Fade(0.05f);
             fall.To(walk).AtExitTime(0.95f).Fade(0.05f);
         }
+        return c;
+    }
+
+    /// <summary>The drawn gun, from any state on the aggression trigger: the draw, then the aim, and the shots while the shooting flag is up.</summary>
+    internal static void GunStates(AnimatorLayer l)
+    {
+        var draw = l.AddState(AggressiveState, PersonClips.Aggressive);
+        var aim = l.AddState(AimState, PersonClips.Aim);
+        var shoot = l.AddState(ShootingState, PersonClips.Shooting);
+        l.FromAnyState(draw).When(CivilianAnimator.AggressiveModeName).FadeSeconds(0.15f);
         draw.To(shoot).When(CivilianAnimator.ShootingName).AtExitTime(0.9f).Fade(0.1f);
         draw.To(aim).AtExitTime(0.95f).Fade(0.05f);
         aim.To(shoot).When(CivilianAnimator.ShootingName).FadeSeconds(0.1f);
         shoot.To(aim).WhenNot(CivilianAnimator.ShootingName).FadeSeconds(0.15f);
-        return c;
     }
 }
