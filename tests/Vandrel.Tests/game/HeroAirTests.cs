@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Vandrel.Tests.Game;
 
-/// <summary>The air phase's ground ray, and flight toggled by its button.</summary>
+/// <summary>The air phase's ground ray, the ground check that no trigger fools, and flight toggled by its button.</summary>
 public class HeroAirTests
 {
     private static (RobotController c, AirborneAbility air, FlyingAbility fly) Hero()
@@ -56,5 +56,21 @@ public class HeroAirTests
         fly.FixedUpdateSteps();
         Assert.False(c.isFlying);
         Assert.True(c.mRidibody.UseGravity);
+    }
+
+    [Theory]
+    // what lies under the hero's feet, and whether it holds him up
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void OnlySolidColliderUnderTheFeetIsGround(bool trigger, bool grounded)
+    {
+        var (c, _, _) = Hero();
+        var check = new CheckGrounded { groundedLayerMask = ~0 };
+        c.mTransform.AddComponent(check);
+        check.InitAbility(c);
+        World.Active!.Add(new Node("under") { LocalPosition = new Vector3(0, 49.9f, 0) }.With(new BoxCollider { Size = new Vector3(2, 0.2f, 2), IsTrigger = trigger }));
+        World.Frame();
+        check.FixedUpdateSteps();
+        Assert.Equal(grounded, c.isGrounded);
     }
 }
