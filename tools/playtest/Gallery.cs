@@ -1,6 +1,7 @@
 using System.Numerics;
 using SkiaSharp;
 using Vandrel.Content;
+using Vandrel.Content.City;
 using Vandrel.Content.Clips;
 using Vandrel.Content.Models;
 using Vandrel.Desktop;
@@ -50,6 +51,8 @@ public static class Gallery
         ("pedestrian", () => Person(People.Pedestrians[1]), 1.01f),
         ("policeman", () => Person(People.Policeman), 1.01f),
         ("gangster", () => Person(People.Gangster), 1.01f),
+        ("street gangs", GangLineUp, 2.6f),
+        ("gang member", () => Gangsters.Build(GangLooks.Model(0, 0), "gang member", new Node("post"), new MobInteractable()).Node, 1.01f),
         ("stall vendor", () => VendorRobot.Build(VendorAnimator.Controller), 0.9f),
         ("cash machine", () => Still(ServiceModels.CashMachine, ServiceModels.Material), 1.2f),
         ("energy charger", () => Still(ServiceModels.Charger, ServiceModels.Material), 1.2f),
@@ -75,6 +78,21 @@ public static class Gallery
         {
             var p = all[i].Build(all[i].Look.Name).Root;
             p.LocalPosition = new Vector3((i - (all.Count - 1) / 2f) * 0.75f, 0, 0);
+            row.Add(p);
+        }
+        return row;
+    }
+
+    /// <summary>Every gang's two builds side by side, gang by gang.</summary>
+    private static Node GangLineUp()
+    {
+        var row = new Node("gangs");
+        int n = GangLooks.Gangs.Length * GangLooks.BuildCount;
+        for (int i = 0; i < n; i++)
+        {
+            var model = GangLooks.Model(i / GangLooks.BuildCount, i % GangLooks.BuildCount);
+            var p = model.Build(model.Look.Name).Root;
+            p.LocalPosition = new Vector3((i - (n - 1) / 2f) * 0.75f + (i / GangLooks.BuildCount - (GangLooks.Gangs.Length - 1) / 2f) * 0.4f, 0, 0);
             row.Add(p);
         }
         return row;

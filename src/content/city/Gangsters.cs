@@ -21,7 +21,7 @@ public static class Gangsters
     public const float ChaseSpeed = 2.6f;
     public const float BodyRadius = 0.3f;
     /// <summary>Heights over the feet, in metres of the skeleton: the sign or crosshair, and the health bar under it.</summary>
-    private const float MarkHeight = 2.4f, BarHeight = 2.08f;
+    private const float MarkHeight = 2.5f, BarHeight = 2.1f;
     /// <summary>The shot leaves at the height of a car's roof, so it finds the hero in a car as well as on foot.</summary>
     private static readonly Vector3 ShotOrigin = new(0, 1.15f, 0.3f);
     /// <summary>Degrees the pistol is tipped down from the arm while the gangster stands guard: held low and ready.</summary>
@@ -117,34 +117,16 @@ public static class Gangsters
     private static Node Blood()
     {
         var holder = new Node("death burst");
-        holder.Add(new Node("blood") { LocalPosition = new Vector3(0, 1.15f, 0) }.With(BloodBurst(28, 0.55f)));
+        holder.Add(new Node("blood") { LocalPosition = new Vector3(0, 1.15f, 0) }.With(Pedestrians.BloodBurst(28, 0.55f, new ValueRange(0.3f, 0.55f), 0.15f)));
         holder.SetActive(false);
         return holder;
     }
-
-    private static ParticleSystem BloodBurst(int count, float seconds) => new()
-    {
-        Looping = false,
-        Duration = seconds,
-        RateOverTime = 0,
-        Bursts = new[] { new ParticleBurst(0, count) },
-        StartLifetime = new ValueRange(seconds * 0.5f, seconds),
-        StartSpeed = new ValueRange(1.5f, 3.5f),
-        StartSize = new ValueRange(0.06f, 0.15f),
-        StartColor = new Color(0.62f, 0.05f, 0.06f),
-        StartColorAlt = new Color(0.35f, 0.02f, 0.03f),
-        GravityScale = 1f,
-        Shape = ParticleShape.Sphere,
-        Radius = 0.15f,
-        Additive = false,
-        Glow = 0f,
-    };
 
     /// <summary>A hit through the damage interface: a spurt at the chest, a copy of this template that removes itself.</summary>
     private static Node HitTemplate()
     {
         var n = new Node("gangster hit").With(new AutoDestroy { DestroyTime = 0.8f });
-        n.Add(new Node("spurt") { LocalPosition = new Vector3(0, 1.2f, 0) }.With(BloodBurst(12, 0.4f)));
+        n.Add(new Node("spurt") { LocalPosition = new Vector3(0, 1.2f, 0) }.With(Pedestrians.BloodBurst(12, 0.4f, new ValueRange(0.2f, 0.4f), 0.1f)));
         return n;
     }
 
@@ -152,7 +134,7 @@ public static class Gangsters
     private static Mesh SignMesh()
     {
         var b = new MeshBuilder();
-        const float R = 0.2f;
+        const float R = 0.27f;
         var outline = new List<Vector2>();
         for (int i = 0; i < 3; i++)
         {
@@ -161,8 +143,8 @@ public static class Gangsters
         }
         b.Paint(new Color(0.1f, 0.08f, 0.06f)).Extrude(Scaled(outline, 1.18f), 0.03f, 0.01f);
         using (b.At(new Vector3(0, 0, -0.012f))) b.Paint(new Color(1f, 0.72f, 0.1f), glow: 1.4f).Extrude(outline, 0.03f, 0.008f);
-        b.Paint(new Color(0.08f, 0.06f, 0.05f)).Box(new Vector3(0, 0.01f, -0.03f), new Vector3(0.045f, 0.15f, 0.012f));
-        b.Paint(new Color(0.08f, 0.06f, 0.05f)).Box(new Vector3(0, -0.1f, -0.03f), new Vector3(0.045f, 0.04f, 0.012f));
+        b.Paint(new Color(0.08f, 0.06f, 0.05f)).Box(new Vector3(0, 0.02f, -0.03f), new Vector3(0.06f, 0.17f, 0.012f));
+        b.Paint(new Color(0.08f, 0.06f, 0.05f)).Box(new Vector3(0, -0.1f, -0.03f), new Vector3(0.06f, 0.045f, 0.012f));
         return b.ToMesh("gang warning sign");
     }
 
@@ -174,7 +156,7 @@ public static class Gangsters
         var b = new MeshBuilder();
         b.Paint(new Color(1f, 0.12f, 0.08f), glow: 2f);
         const int Bars = 20;
-        const float R = 0.19f;
+        const float R = 0.23f;
         for (int i = 0; i < Bars; i++)
         {
             float a = i * 2 * MathF.PI / Bars;
@@ -184,8 +166,8 @@ public static class Gangsters
         for (int i = 0; i < 4; i++)
         {
             float a = i * MathF.PI / 2;
-            using (b.At(new Vector3(MathF.Cos(a) * 0.14f, MathF.Sin(a) * 0.14f, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, a)))
-                b.Box(Vector3.Zero, new Vector3(0.12f, 0.025f, 0.02f));
+            using (b.At(new Vector3(MathF.Cos(a) * 0.17f, MathF.Sin(a) * 0.17f, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, a)))
+                b.Box(Vector3.Zero, new Vector3(0.13f, 0.03f, 0.02f));
         }
         b.Box(Vector3.Zero, new Vector3(0.04f, 0.04f, 0.02f));
         return b.ToMesh("gang crosshair");

@@ -181,25 +181,30 @@ public static class Pedestrians
     /// <summary>The play controller's one blood effect, moved to whoever falls: a hidden burst of dark red drops that hides itself again.</summary>
     public static Node BloodSpatter()
     {
-        var n = new Node("blood spatter").With(new ParticleSystem
-        {
-            Looping = false,
-            Duration = 0.6f,
-            RateOverTime = 0,
-            Bursts = new[] { new ParticleBurst(0, 24) },
-            StartLifetime = new ValueRange(0.3f, 0.7f),
-            StartSpeed = new ValueRange(1.5f, 3.5f),
-            StartSize = new ValueRange(0.06f, 0.16f),
-            StartColor = new Color(0.62f, 0.05f, 0.06f),
-            StartColorAlt = new Color(0.35f, 0.02f, 0.03f),
-            GravityScale = 1f,
-            Shape = ParticleShape.Sphere,
-            Radius = 0.2f,
-        }).With(new HideAfter { Seconds = 1.2f });
+        var n = new Node("blood spatter").With(BloodBurst(24, 0.6f, new ValueRange(0.3f, 0.7f), 0.2f)).With(new HideAfter { Seconds = 1.2f });
         n.LocalPosition = new Vector3(0, 1f, 0);
         n.SetActive(false);
         return n;
     }
+
+    /// <summary>A burst of dark red drops falling away: blood, which neither glows nor lights what lies behind it.</summary>
+    internal static ParticleSystem BloodBurst(int count, float seconds, ValueRange lifetime, float radius) => new()
+    {
+        Looping = false,
+        Duration = seconds,
+        RateOverTime = 0,
+        Bursts = new[] { new ParticleBurst(0, count) },
+        StartLifetime = lifetime,
+        StartSpeed = new ValueRange(1.5f, 3.5f),
+        StartSize = new ValueRange(0.06f, 0.16f),
+        StartColor = new Color(0.62f, 0.05f, 0.06f),
+        StartColorAlt = new Color(0.35f, 0.02f, 0.03f),
+        GravityScale = 1f,
+        Shape = ParticleShape.Sphere,
+        Radius = radius,
+        Additive = false,
+        Glow = 0f,
+    };
 
     private static Mesh GunMesh()
     {
