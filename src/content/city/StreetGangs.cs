@@ -146,17 +146,19 @@ public static class StreetGangs
     /// <summary>The gang's marker: motes in its colour rising slowly from the pavement where it stands.</summary>
     private static Node Marker(Color colour) => new Node("gang marker") { LocalRotation = Mathx.Euler(-90, 0, 0) }.With(new ParticleSystem
     {
-        RateOverTime = 14,
+        RateOverTime = 22,
         StartLifetime = new ValueRange(1.6f, 2.6f),
-        StartSpeed = new ValueRange(0.3f, 0.8f),
-        StartSize = new ValueRange(0.07f, 0.15f),
+        StartSpeed = new ValueRange(0.4f, 0.9f),
+        StartSize = new ValueRange(0.14f, 0.26f),
         StartColor = colour,
         StartColorAlt = Color.Lerp(colour, Color.White, 0.4f),
         ColorOverLife = new ColorRamp((0f, colour.WithAlpha(0)), (0.2f, colour), (1f, colour.WithAlpha(0))),
         Shape = ParticleShape.Cone,
         Radius = 2.6f,
         ConeAngle = 6f,
-        MaxParticles = 60,
-        Glow = 2f,
+        MaxParticles = 80,
+        // Drawn over the pavement, not added to it: glowing motes added to bright sand would vanish in the sun.
+        Additive = false,
+        Glow = 1.5f,
     });
 }
