@@ -12,9 +12,17 @@ public static class Bench
 {
     /// <summary>Frames measured once the route's scene is up.</summary>
     private const int MeasuredFrames = 600;
+    /// <summary>Frames the hero stands at the start, past the traffic's start and both its groups, so the route runs through the whole street population.</summary>
+    private const int SettleFrames = (int)((GameManager.TrafficStartSeconds + 2 * GameManager.TrafficGroupSeconds + 1f) * 60f);
 
-    public static int Run(bool window, TextWriter output)
+    /// <summary>Plays the route with the street population built <paramref name="crowd"/> times over.</summary>
+    public static int Run(bool window, TextWriter output, int crowd = 1)
     {
+        if (crowd < 1)
+        {
+            output.WriteLine("bench: --crowd takes a whole number from 1");
+            return 2;
+        }
         var data = Path.Combine(Path.GetTempPath(), "vandrel-bench-" + Guid.NewGuid().ToString("N")[..8]);
         var options = new GameOptions { DataDirectory = data, Network = false, Windowed = window };
         DesktopWindow? win = null;
@@ -33,13 +41,14 @@ public static class Bench
         try
         {
             GameHost.Boot(options, GameContent.Register);
+            StreetCrowd.Multiplier = crowd;
             // The route: through start-up into the menu, then into the city, and a run down the avenue.
             int guard = 0;
             while (World.Active?.Name != nameof(GameScene.MainMenu) && guard++ < 60 * 30) Step(win);
             var load = Stopwatch.StartNew();
             World.LoadNow(World.Definition(nameof(GameScene.GamePlayMain))!);
             load.Stop();
-            for (int i = 0; i < 120; i++) Step(win);
+            for (int i = 0; i < SettleFrames; i++) Step(win);
             Input.KeyDown(Key.W);
             Input.KeyDown(Key.LeftShift);
 
@@ -69,6 +78,8 @@ public static class Bench
             output.WriteLine($"alloc_bytes_per_frame {allocated / MeasuredFrames}");
             output.WriteLine($"city_load_ms {load.Elapsed.TotalMilliseconds:0}");
             output.WriteLine($"peak_rss_mb {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)}");
+            output.WriteLine($"managed_heap_mb {GC.GetTotalMemory(false) / (1024 * 1024)}");
+            Population(output, crowd);
             Navigation(output);
             Chase(output, win);
             if (win is not null)
@@ -82,9 +93,35 @@ public static class Bench
         }
         finally
         {
+            StreetCrowd.Multiplier = 1;
             GameHost.Shutdown();
             win?.Dispose();
         }
+    }
+
+    /// <summary>The street population the route ran through: people and cars built, and those shown round the hero at its end.</summary>
+    private static void Population(TextWriter output, int crowd)
+    {
+        int people = 0, peopleShown = 0, cars = 0, carsShown = 0;
+        foreach (var zone in World.FindAll<LifeSpawner>())
+        {
+            if (zone.SpawnerObject is not { } population) continue;
+            bool shown = population.ActiveInHierarchy;
+            foreach (var actor in population.Children)
+            {
+                bool car = actor.Tag == Tags.TrafficCar;
+                if (car) cars++;
+                else people++;
+                if (!shown || !actor.ActiveSelf) continue;
+                if (car) carsShown++;
+                else peopleShown++;
+            }
+        }
+        output.WriteLine($"crowd {crowd}");
+        output.WriteLine($"pedestrians {people}");
+        output.WriteLine($"pedestrians_shown {peopleShown}");
+        output.WriteLine($"cars {cars}");
+        output.WriteLine($"cars_shown {carsShown}");
     }
 
     /// <summary>Paths timed between random walkable points of the city.</summary>

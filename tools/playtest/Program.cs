@@ -29,8 +29,9 @@ public static class Program
         gallery.SetAction(r => Gallery.Run(r.GetValue(dirArg)!, Console.Out, r.GetValue(onlyOpt)));
 
         var benchWindow = new Option<bool>("--window") { Description = "draw at 1280x720 and report drawing figures too" };
-        var bench = new Command("bench", "play a fixed route and print its figures, one name and value a line") { benchWindow };
-        bench.SetAction(r => Bench.Run(r.GetValue(benchWindow), Console.Out));
+        var benchCrowd = new Option<int>("--crowd") { Description = "build the street population this many times over", DefaultValueFactory = _ => 1 };
+        var bench = new Command("bench", "play a fixed route and print its figures, one name and value a line") { benchWindow, benchCrowd };
+        bench.SetAction(r => Bench.Run(r.GetValue(benchWindow), Console.Out, r.GetValue(benchCrowd)));
 
         var root = new RootCommand("Vandrel's play-test tool") { run, lint, gallery, bench };
         var parsed = root.Parse(args);

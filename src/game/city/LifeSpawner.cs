@@ -87,7 +87,13 @@ public sealed class LifeSpawner : Component
                 var navigator = actor.Get<WayPointNavigator>();
                 if (navigator != null) navigator.CurrentWayPoint = node;
                 var mover = actor.Get<CharacterNavigationController>();
-                if (mover != null) mover.Destination = node.Node.Position;
+                if (mover != null)
+                {
+                    // The actor is put down on the node it was sent to, so it has arrived there: without the flag a mover
+                    // standing on its destination never moves, and one killed on its way would stand on the node for ever.
+                    mover.Destination = node.Node.Position;
+                    mover.ReachedDestination = true;
+                }
                 actor.Position = node.Node.Position;
                 actor.Get<Resetter>()?.ResetToOriginalState();
                 actor.SetActive(true);

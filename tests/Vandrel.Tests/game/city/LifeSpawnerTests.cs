@@ -104,6 +104,29 @@ public class LifeSpawnerTests
     }
 
     [Fact]
+    public void AnActorKilledOnItsWayComesBackOnANodeAndGoesOnAlongTheChain()
+    {
+        var rig = Build(nodes: 3, actors: 2, numberToSpawn: 2);
+        for (int i = 0; i < rig.Nodes.Count; i++)
+            rig.Nodes[i].NextWayPoint = rig.Nodes[(i + 1) % rig.Nodes.Count];
+        var mover = rig.Actors[0].Require<CharacterNavigationController>();
+        (mover.MovementSpeed, mover.RotationSpeed, mover.StopDistance) = (4f, 360f, 0.5f);
+        var navigator = rig.Actors[0].Require<WayPointNavigator>();
+        navigator.CurrentWayPoint = rig.Nodes[1];
+        navigator.UpdateDirection();
+        TestWorld.Frames(10);
+        Assert.False(mover.ReachedDestination);
+        Kill(rig, 0);
+        Kill(rig, 1);
+        for (int f = 0; f < 10 * 60 && !rig.Actors[0].ActiveSelf; f++) TestWorld.Frames(1);
+        var cameBackOn = navigator.CurrentWayPoint;
+        var at = rig.Actors[0].Position;
+        TestWorld.Seconds(1);
+        Assert.Same(cameBackOn!.NextWayPoint, navigator.CurrentWayPoint);
+        Assert.True(Vector3.Distance(at, rig.Actors[0].Position) > 2f, $"still at {rig.Actors[0].Position}");
+    }
+
+    [Fact]
     public void MoreLossesThanNodesStillAllComeBack()
     {
         var rig = Build(nodes: 2, actors: 5, numberToSpawn: 5);
