@@ -43,12 +43,20 @@ public static class Bench
             GameHost.Boot(options, GameContent.Register);
             StreetCrowd.Multiplier = crowd;
             // The route: through start-up into the menu, then into the city, and a run down the avenue.
-            int guard = 0;
-            while (World.Active?.Name != nameof(GameScene.MainMenu) && guard++ < 60 * 30) Step(win);
+            // Through the consent form as a player comes: the hero takes no keys while it is still open.
+            var driver = new BenchDriver(win);
+            var failure = new Runner(driver, data, data) { Out = TextWriter.Null }.Run(Script.Parse(Routes.ToTheMenu));
+            if (failure is not null)
+            {
+                output.WriteLine("bench: the route failed at " + failure);
+                return 1;
+            }
             var load = Stopwatch.StartNew();
             World.LoadNow(World.Definition(nameof(GameScene.GamePlayMain))!);
             load.Stop();
-            for (int i = 0; i < SettleFrames; i++) Step(win);
+            for (int i = 0; i < SettleFrames; i++) driver.Frame();
+            var hero = PlayerDataManager.Instance?.Active.PlayerModel;
+            var from = hero?.Position ?? Vector3.Zero;
             Input.KeyDown(Key.W);
             Input.KeyDown(Key.LeftShift);
 
@@ -71,6 +79,7 @@ public static class Bench
                     draw[i] = win.LastRenderMilliseconds;
                 }
             }
+            output.WriteLine($"route_metres {(hero == null ? 0 : Vector3.Distance(from, hero.Position)):0}");
             Array.Sort(sim);
             Array.Sort(draw);
             output.WriteLine($"sim_ms_median {Percentile(sim, 0.5):0.000}");
@@ -204,13 +213,6 @@ public static class Bench
         output.WriteLine($"nav_chase{Chasers}_set_destination_us_p99 {Percentile(steer, 0.99) * 1000:0}");
         output.WriteLine($"nav_chase{Chasers}_alloc_bytes_per_frame {allocated / (ChaseFrames - 60)}");
         foreach (var agent in agents) Node.Destroy(agent.Node);
-    }
-
-    private static void Step(DesktopWindow? win)
-    {
-        win?.PumpEvents();
-        GameHost.Frame();
-        win?.Render();
     }
 
     private static double Percentile(double[] sorted, double p) =>
