@@ -104,8 +104,10 @@ internal static partial class PhysicsWorld
     internal static void Remove(Rigidbody rb)
     {
         Bodies.Remove(rb);
-        foreach (var c in Colliders.ToArray())
-            if (c.Attached == rb) Rebuild(c);
+        // Rebuilding detaches and queues a collider but leaves this list alone, so it is walked in place: a copy of every
+        // collider in the scene for each body that goes, as whole zones of street life hide, cost a large array a body.
+        for (int i = 0; i < Colliders.Count; i++)
+            if (Colliders[i].Attached == rb) Rebuild(Colliders[i]);
         if (rb.Body is { } b && world is not null && ReferenceEquals(b.World, world) && b.IsValid) world.Remove(b);
         rb.Body = null;
     }
