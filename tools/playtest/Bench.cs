@@ -60,37 +60,18 @@ public static class Bench
             Input.KeyDown(Key.W);
             Input.KeyDown(Key.LeftShift);
 
-            var sim = new double[MeasuredFrames];
-            var draw = new double[MeasuredFrames];
-            long allocated = 0;
-            var sw = new Stopwatch();
-            for (int i = 0; i < MeasuredFrames; i++)
-            {
-                win?.PumpEvents();
-                long before = GC.GetAllocatedBytesForCurrentThread();
-                sw.Restart();
-                GameHost.Frame();
-                sw.Stop();
-                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-                sim[i] = sw.Elapsed.TotalMilliseconds;
-                if (win is not null)
-                {
-                    win.Render();
-                    draw[i] = win.LastRenderMilliseconds;
-                }
-            }
+            var (sim, draw, allocated) = Measure(win, MeasuredFrames, warmUp: 0);
             output.WriteLine($"route_metres {(hero == null ? 0 : Vector3.Distance(from, hero.Position)):0}");
-            Array.Sort(sim);
-            Array.Sort(draw);
             output.WriteLine($"sim_ms_median {Percentile(sim, 0.5):0.000}");
             output.WriteLine($"sim_ms_p99 {Percentile(sim, 0.99):0.000}");
-            output.WriteLine($"alloc_bytes_per_frame {allocated / MeasuredFrames}");
+            output.WriteLine($"alloc_bytes_per_frame {allocated}");
             output.WriteLine($"city_load_ms {load.Elapsed.TotalMilliseconds:0}");
             output.WriteLine($"peak_rss_mb {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)}");
             output.WriteLine($"managed_heap_mb {GC.GetTotalMemory(false) / (1024 * 1024)}");
             Population(output, crowd);
             Navigation(output);
             Chase(output, win);
+            Droids(output, win);
             if (win is not null)
             {
                 output.WriteLine($"draw_ms_median {Percentile(draw, 0.5):0.00}");
@@ -171,6 +152,63 @@ public static class Bench
     /// <summary>Chasers round the hero, each sent to the hero's position every frame as the enemies do.</summary>
     private const int Chasers = 20;
     private const int ChaseFrames = 300;
+
+    /// <summary>Plays <paramref name="frames"/> frames, drawing each in the window when there is one: the sorted simulation and drawing times, and the bytes allocated a frame after the warm-up.</summary>
+    private static (double[] Sim, double[] Draw, long AllocatedPerFrame) Measure(DesktopWindow? win, int frames, int warmUp)
+    {
+        var sim = new double[frames];
+        var draw = new double[frames];
+        long allocated = 0;
+        var sw = new Stopwatch();
+        for (int i = 0; i < frames; i++)
+        {
+            win?.PumpEvents();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            sw.Restart();
+            GameHost.Frame();
+            sw.Stop();
+            if (i >= warmUp) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            sim[i] = sw.Elapsed.TotalMilliseconds;
+            if (win is not null)
+            {
+                win.Render();
+                draw[i] = win.LastRenderMilliseconds;
+            }
+        }
+        Array.Sort(sim);
+        Array.Sort(draw);
+        return (sim, draw, allocated / Math.Max(1, frames - warmUp));
+    }
+
+    /// <summary>What twenty of the city's own droids coming for the standing hero cost a frame, to simulate and to draw.</summary>
+    private static void Droids(TextWriter output, DesktopWindow? win)
+    {
+        if (World.FindWithTag("Player") is not { } hero || EnemiesSpawnScript.Instance is not { EnemyTemplates.Count: > 0, Container: { } container } spawner) return;
+        // Only the bench's pack, so the count is exactly twenty.
+        spawner.stopSpawning = true;
+        for (int i = 0; i < container.ChildCount; i++) container.GetChild(i).SetActive(false);
+        var random = new Random(13);
+        var droids = new List<Node>();
+        while (droids.Count < Chasers)
+        {
+            float a = random.NextSingle() * MathF.Tau, r = 12f + random.NextSingle() * 20f;
+            var p = hero.Position + new Vector3(MathF.Cos(a) * r, 0, MathF.Sin(a) * r);
+            if (!NavMesh.SamplePosition(p, out var hit, 5f, NavMesh.AllAreas)) continue;
+            var droid = Node.Instantiate(spawner.EnemyTemplates[droids.Count % spawner.EnemyTemplates.Count], hit.Position, Quaternion.Identity, container);
+            droid.SetActive(true);
+            droids.Add(droid);
+        }
+        var (sim, draw, allocated) = Measure(win, ChaseFrames, warmUp: 60);
+        output.WriteLine($"droids{Chasers}_sim_ms_median {Percentile(sim, 0.5):0.000}");
+        output.WriteLine($"droids{Chasers}_sim_ms_p99 {Percentile(sim, 0.99):0.000}");
+        output.WriteLine($"droids{Chasers}_alloc_bytes_per_frame {allocated}");
+        if (win is not null)
+        {
+            output.WriteLine($"droids{Chasers}_draw_ms_median {Percentile(draw, 0.5):0.00}");
+            output.WriteLine($"droids{Chasers}_draw_calls {win.LastDrawCalls}");
+        }
+        foreach (var droid in droids) Node.Destroy(droid);
+    }
 
     /// <summary>What twenty agents chasing the sprinting hero add to a frame, and whether they allocate.</summary>
     private static void Chase(TextWriter output, DesktopWindow? win)

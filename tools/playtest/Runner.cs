@@ -165,6 +165,9 @@ public sealed class Runner
             "notext" => () => !ScreenReader.HasText(value),
             "halted" => () => HaltedCar() is not null,
             "flag" => () => World.FindWithTag("Player")?.Get<KTZ.RobotController>() is { } rc && typeof(KTZ.RobotController).GetField(value)?.GetValue(rc) is true,
+            // "until health below 90": the active form has been hurt that far; "until enemies Enemy 3": that many of them are round the hero.
+            "health" when value == "below" => () => PlayerDataManager.Instance is { } forms && forms.Active.PlayerCurrentHealth < line.Number_(first + 2),
+            "enemies" => () => Enemies(value) >= (int)line.Number_(first + 2),
             "near" => () => Nearest(value) is { } n && Vector3.Distance(n.Position, Hero(line).Position) < line.Number_(2),
             _ => throw new ScriptError(line, $"cannot wait for '{what}'"),
         };
@@ -294,6 +297,14 @@ public sealed class Runner
                     if (d > line.Number_(2)) throw new ScriptError(line, $"the nearest \"{line.Arg(1)}\" is {d.ToString("0.0", CultureInfo.InvariantCulture)} m away, more than {line.Arg(2)}");
                     break;
                 }
+            case "ragdoll":
+            case "noragdoll":
+                {
+                    var n = Nearest(line.Arg(1)) ?? throw new ScriptError(line, $"nothing named \"{line.Arg(1)}\" is shown");
+                    bool limp = n.Get<CivilianAI>() is { Hit: true };
+                    if (limp != (what == "ragdoll")) throw new ScriptError(line, limp ? $"{n.Name} is lying limp" : $"{n.Name} is on its feet");
+                    break;
+                }
             case "state":
                 {
                     var n = Nearest(line.Arg(1)) ?? throw new ScriptError(line, $"nothing named \"{line.Arg(1)}\" is shown");
@@ -348,6 +359,12 @@ public sealed class Runner
             case "scene":
                 if (World.Active?.Name != line.Arg(1)) throw new ScriptError(line, $"scene is {World.Active?.Name}, not {line.Arg(1)}");
                 break;
+            case "enemies":
+                {
+                    int n = Enemies(line.Arg(1));
+                    if (n < (int)line.Number_(2)) throw new ScriptError(line, $"{n} shown objects tagged {line.Arg(1)} are near the hero, fewer than {line.Arg(2)}");
+                    break;
+                }
             case "health":
                 {
                     var forms = PlayerDataManager.Instance ?? throw new ScriptError(line, "there is no form registry in this scene");
@@ -387,6 +404,15 @@ public sealed class Runner
     }
 
     private Vector3 mark;
+
+    /// <summary>Reach of <c>enemies</c>: shown objects with the tag this close to the active form count, in metres.</summary>
+    private const float NearMetres = 80f;
+
+    private static int Enemies(string tag)
+    {
+        if (PlayerDataManager.ActiveModel is not { } hero) return 0;
+        return World.FindAllWithTag(tag).Count(n => n.ActiveInHierarchy && Vector3.Distance(n.Position, hero.Position) <= NearMetres);
+    }
 
     /// <summary>Degrees off the target that a steer leaves alone; pixels of mouse travel a frame per degree off, and at most.</summary>
     private const float SteerDeadDegrees = 2f, SteerGain = 0.6f, SteerMaxPixels = 25f;
@@ -511,6 +537,13 @@ public sealed class Runner
                 sb.Append(CultureInfo.InvariantCulture, $"  velocity {rc.mRidibody.Velocity}  grounded {rc.isGrounded} flying {rc.isFlying} gliding {rc.isGliding} climbing {rc.isClimbing} rope {rc.isRopeActive} gravity {rc.mRidibody.UseGravity}  action {rc.customAction}  state {rc.mAnimator.CurrentState}");
             if (Physics.Raycast(hero.Position + Vector3.UnitY * 0.5f, -Vector3.UnitY, out var ground, 2f, ~(1 << hero.Layer)))
                 sb.Append(CultureInfo.InvariantCulture, $"  ground {ground.Collider?.Node.Name} at {ground.Point.Y:0.000}");
+            sb.Append('\n');
+        }
+        if (PlayerDataManager.ActiveModel is { } form)
+        {
+            sb.Append(CultureInfo.InvariantCulture, $"  form: {form.Name} at {form.Position}  enemies:");
+            foreach (var e in World.FindAllWithTag(Tags.Enemy).Concat(World.FindAllWithTag(Tags.FlyingEnemy)))
+                sb.Append(CultureInfo.InvariantCulture, $" {e.Name} {Vector3.Distance(e.Position, form.Position):0.0} m{(e.Get<NpcAi>() is { } ai ? $" (target {ai.Target?.Name}, health {ai.CurrentHealth}, speed {e.Get<NavAgent>()?.Velocity.Length():0.0})" : "")};");
             sb.Append('\n');
         }
         sb.Append("  texts:");

@@ -75,7 +75,7 @@ public static class PedestrianZones
     }
 
     /// <summary>Nodes along a closed polyline every few metres, each facing along its side, linked both ways round.</summary>
-    private static List<WayPoint> Chain(IReadOnlyList<Vector3> corners)
+    internal static List<WayPoint> Chain(IReadOnlyList<Vector3> corners, float width = WalkWidth, float spacing = NodeSpacing)
     {
         var chain = new List<WayPoint>();
         for (int i = 0; i < corners.Count; i++)
@@ -83,12 +83,12 @@ public static class PedestrianZones
             var a = corners[i];
             var b = corners[(i + 1) % corners.Count];
             var side = b - a;
-            int steps = Math.Max(2, (int)MathF.Ceiling(side.Length() / NodeSpacing));
+            int steps = Math.Max(2, (int)MathF.Ceiling(side.Length() / spacing));
             var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(side.X, side.Z));
             for (int s = 0; s < steps; s++)
             {
                 var n = new Node($"node {chain.Count}") { LocalPosition = a + side * ((float)s / steps), LocalRotation = turn };
-                chain.Add(n.With(new WayPoint { Width = WalkWidth }).Require<WayPoint>());
+                chain.Add(n.With(new WayPoint { Width = width }).Require<WayPoint>());
             }
         }
         for (int i = 0; i < chain.Count; i++)

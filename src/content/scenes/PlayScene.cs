@@ -41,7 +41,7 @@ public static class PlayScene
         scene.Add(hero, camera);
         HeroStamina.Wire(hud, hero);
         hud.Controls.Root.With(new DisableAllInputs());
-        scene.Add(HeroGrounding.Build(plan, hero), HarbourLife.Build(plan));
+        scene.Add(HeroGrounding.Build(plan, hero), HarbourLife.Build(plan), ParkCivilians.Build(plan));
 
         scene.Add(new Node("AimLock").With(new AimLockController
         {
@@ -54,6 +54,7 @@ public static class PlayScene
         var forms = PlayForms.Build(scene, new FormContext(hero, hud, HeroLayer, 1 << CityLayers.Default), camera, hud.Controls.Root);
         game._PlayerDataManager = forms;
         scene.Add(new Node("PlayerDataManager").With(forms));
+        scene.Add(CityEnemies.Build(forms, CityEnemies.Models, HeroLayer));
         scene.Add(new Node("Tweener").With(new Tweener()));
         scene.Add(new Node("MapMissionManager").With(new MapMissionManager()));
         scene.Add(new Node("world edge").With(new OutOfWorldGuard

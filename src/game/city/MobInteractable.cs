@@ -5,6 +5,12 @@ public sealed class MobInteractable : Component
 {
     public bool PoolEmpty;
 
+    /// <summary>Counts one member of the gang gone back to the pool.</summary>
+    public void RegisterPoolDeath()
+    {
+        // The gang keeps no count of its own until its zone respawns it by members.
+    }
+
     public void RespawnGangsters()
     {
     }

@@ -4,4 +4,10 @@ using Vandrel.Platform;
 public sealed class MobTrigger : Component
 {
     public bool CurrentActiveMob;
+
+    /// <summary>Switches the trigger off by hand: the gang has already been turned.</summary>
+    public void DeactivateTriggerManually()
+    {
+        if (Get<Collider>() is { } trigger) trigger.Enabled = false;
+    }
 }

@@ -24,6 +24,9 @@ public sealed partial class GameManager
     public bool isButtonPressed;
     /// <summary>A quest cutscene plays; camera blends then leave the play screen alone.</summary>
     public bool isCutScenePlaying;
+    /// <summary>Enemies of the running quest killed so far, and of its current wave.</summary>
+    public int QuestEnemyKillCount;
+    public int WaveEnemyKillCount;
 
     /// <summary>Turns the active form's body to look at a point, pitch included.</summary>
     public void RotateTowardEnemies(Node rotateToTransform)
@@ -37,6 +40,14 @@ public sealed partial class GameManager
     {
         if (!isButtonPressed || PlayerIsGroundedCheck.Instance is not { isGrounded: true }) return;
         isButtonPressed = false;
+    }
+
+    /// <summary>A quest enemy died: one more quest kill and wave kill; the quest's count and its end come with the quest road.</summary>
+    public void RegisterQuestEnemyKill(Node enemy)
+    {
+        if (!OnQuest) return;
+        QuestEnemyKillCount++;
+        WaveEnemyKillCount++;
     }
 
     /// <summary>Ends the quest that was completed or aborted; the quest road's end fills it in.</summary>

@@ -81,6 +81,12 @@ public sealed partial class GameManager
         ActivateHurtScreen();
     }
 
+    /// <summary>An NPC AI's strike: it hurts the hero when the hero's current form is what it struck.</summary>
+    private void StruckByNpc(NpcAi npc, float damage)
+    {
+        if (npc.Target != null && npc.Target == Forms.Active.PlayerModel) PlayerDamage(damage);
+    }
+
     public void CheckDeath()
     {
         if (Forms.Active.PlayerCurrentHealth <= 0) Die();

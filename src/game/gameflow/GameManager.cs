@@ -103,9 +103,14 @@ public sealed partial class GameManager : Component
         Forms.AssignDataOnStar(Players.Robot);
         SkyBoxManager.Instance?.getSky();
         RewardManager.CoinsXpUpadateEvent += UpdateEconmyText;
+        NpcAi.Struck += StruckByNpc;
     }
 
-    protected override void OnDisable() => RewardManager.CoinsXpUpadateEvent -= UpdateEconmyText;
+    protected override void OnDisable()
+    {
+        RewardManager.CoinsXpUpadateEvent -= UpdateEconmyText;
+        NpcAi.Struck -= StruckByNpc;
+    }
 
     protected override void OnStart()
     {

@@ -27,6 +27,9 @@ public sealed class PlayerDataManager : Component
     /// <summary>The active form's record.</summary>
     public PlayersData Active => PlayerData[(int)CurrentAcivePlayer];
 
+    /// <summary>The active form's model, the hero that enemies chase and aim at; none outside the play scenes.</summary>
+    public static Node? ActiveModel => Instance is { PlayerData.Length: > 0 } m && !m.IsDestroyed ? m.Active.PlayerModel : null;
+
     protected override void OnCreate() => Instance = this;
 
     /// <summary>Hands the aim lock to a form: its body, its camera and its two crosshairs.</summary>
@@ -95,6 +98,7 @@ public sealed class PlayerDataManager : Component
             next.PlayerCamera?.SetActive(true);
             CurrentAcivePlayer = transformTo;
             game.CallTimerStop = false;
+            FormChanged();
         }
         AssignDataOnStar(transformTo);
         game.DisconnectStickyInput();
@@ -141,6 +145,15 @@ public sealed class PlayerDataManager : Component
         game.MapCanvas?.SetActive(true);
         CurrentAcivePlayer = temp;
         game.CallTimerStop = false;
+        FormChanged();
+    }
+
+    /// <summary>The enemies follow the new form: the droids' point sampler rides on it, the flying tanks meet the eagle and the dragon, and every NPC AI retargets.</summary>
+    private void FormChanged()
+    {
+        RandomPointOnNavMesh.Instance?.SetActivePlayer();
+        if (CurrentAcivePlayer is Players.Eagel or Players.Dragon) flyingEnmeySpawningsys.instance?.spawnEnemy();
+        ChangeVireloTarget.RaiseTargetChange();
     }
 
     public void Transformation_fun_Manager()

@@ -160,7 +160,12 @@ public sealed partial class NavAgent : Component
     }
 
     /// <summary>Drops every agent from the crowd: the world was cleared without their callbacks.</summary>
-    internal static void ForgetAll() => crowd.Clear();
+    /// <summary>A world reset forgets the crowd and starts the re-planning beats again, so the same scene plays out the same way.</summary>
+    internal static void ForgetAll()
+    {
+        crowd.Clear();
+        serials = 0;
+    }
 
     /// <summary>Finds the agent's polygon again when the mesh changed or something else moved it; false when it is off the mesh.</summary>
     private bool Locate()

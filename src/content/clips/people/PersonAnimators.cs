@@ -18,9 +18,20 @@ public static class PersonAnimators
     public const string ShootingState = "Shooting";
 
     private static readonly Lazy<AnimatorController> civilian = new(Make);
+    private static readonly Lazy<AnimatorController> standing = new(MakeStanding);
 
     /// <summary>One controller for every person; each animator keeps its own state.</summary>
     public static AnimatorController Civilian => civilian.Value;
+
+    /// <summary>For people who only ever stand about: one idle state, so a re-enabled animator is at rest at once.</summary>
+    public static AnimatorController Standing => standing.Value;
+
+    private static AnimatorController MakeStanding()
+    {
+        var c = new AnimatorController("Standing person");
+        c.BaseLayer.DefaultState = c.BaseLayer.AddState(IdleState, PersonClips.Idle);
+        return c;
+    }
 
     private static AnimatorController Make()
     {

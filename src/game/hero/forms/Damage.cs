@@ -10,6 +10,9 @@ public sealed class Damage : Component, ICollisionEnter, ITriggerEnter
     public const float ExplosionUpwardModifier = 3f;
     private const int MaxHits = 16;
     private const int MaxOverlaps = 64;
+    /// <summary>What a plain shot's contact costs a shooter-health enemy, and a traffic car, a pedestrian or a flying tank, whatever the shot carries.</summary>
+    public const int DirectEnemyDamage = 5;
+    public const int DirectVehicleDamage = 40;
 
     private static readonly RaycastHit[] Hits = new RaycastHit[MaxHits];
     private static readonly Collider[] Overlaps = new Collider[MaxOverlaps];
@@ -69,9 +72,11 @@ public sealed class Damage : Component, ICollisionEnter, ITriggerEnter
     {
         if (!InPlay) return;
         var position = Node.Position;
-        if (RayChecker && Sweep(position, out var point))
+        if (RayChecker && Sweep(position, out var point, out var struck))
         {
             Node.Position = point;
+            // The sweep stands in for the contact the shot would have made there.
+            if (!IsIgnored(struck.Tag) && struck.Tag != Node.Tag) Direct(struck);
             Activate();
             return;
         }
@@ -80,10 +85,11 @@ public sealed class Damage : Component, ICollisionEnter, ITriggerEnter
     }
 
     /// <summary>The nearest point on the path since the last frame that belongs neither to this shot nor to its shooter.</summary>
-    private bool Sweep(Vector3 position, out Vector3 point)
+    private bool Sweep(Vector3 position, out Vector3 point, out Node struck)
     {
         float d = Vector3.Distance(prevpos, position);
         point = position;
+        struck = Node;
         if (d <= 0f) return false;
         var forward = Node.Forward;
         int n = Physics.RaycastNonAlloc(position - forward * d, forward, Hits, d);
@@ -94,6 +100,7 @@ public sealed class Damage : Component, ICollisionEnter, ITriggerEnter
             var root = Root(Hits[i].Collider.Node);
             if (root == self || (shooter != null && root == shooter)) continue;
             point = Hits[i].Point;
+            struck = Hits[i].Collider.Node;
             return true;
         }
         return false;
@@ -109,7 +116,58 @@ public sealed class Damage : Component, ICollisionEnter, ITriggerEnter
         if (objPool != null && !objPool.Active && PoolManager.Shared != null) return;
         if (spent || !HitedActive || IsIgnored(other.Tag) || other.Tag == Node.Tag) return;
         if (Shooter is { } s && Root(other) == Root(s)) return;
+        Direct(other);
         Activate();
+    }
+
+    /// <summary>A plain shot's damage to what it struck, by its tag; an explosive one does its damage in the blast.</summary>
+    private void Direct(Node target)
+    {
+        if (Explosive) return;
+        switch (target.Tag)
+        {
+            case Tags.Enemy when target.Get<EnemyHealth>() is { } health:
+                health.DealDamage(DirectEnemyDamage);
+                break;
+            case Tags.Enemy:
+                target.Get<CutMeshOnDeath>()?.TakeDamage(Amount);
+                break;
+            case Tags.TrafficCar:
+                target.Get<TrafficCarHealth>()?.DealDamage(DirectVehicleDamage);
+                break;
+            case Tags.NPC:
+                target.Get<CivilianHealth>()?.DealDamage(DirectVehicleDamage);
+                break;
+            case Tags.FlyingEnemy:
+                target.Get<FlyingTankHealth>()?.DealDamage(DirectVehicleDamage);
+                break;
+            case Tags.Dragon:
+                target.Get<EnemyHealth>()?.DealDamage(Amount);
+                break;
+        }
+    }
+
+    /// <summary>A blast's damage to what lies in its reach, by its tag: cars, people and flying tanks are destroyed outright.</summary>
+    private void Area(Node target)
+    {
+        switch (target.Tag)
+        {
+            case Tags.Enemy:
+                TagDamage.Enemy(target, Amount);
+                break;
+            case Tags.TrafficCar when target.Get<TrafficCarHealth>() is { } car:
+                car.DealDamage(car.Health);
+                break;
+            case Tags.NPC when target.Get<CivilianHealth>() is { } person:
+                person.DealDamage(person.Health);
+                break;
+            case Tags.FlyingEnemy when target.Get<FlyingTankHealth>() is { } tank:
+                tank.DealDamage(tank.Health);
+                break;
+            case Tags.Dragon:
+                target.Get<EnemyHealth>()?.DealDamage(Amount);
+                break;
+        }
     }
 
     private bool IsIgnored(string tag) => Array.IndexOf(IgnoreTag, tag) >= 0;
@@ -126,12 +184,20 @@ public sealed class Damage : Component, ICollisionEnter, ITriggerEnter
         else Node.Destroy(Node);
     }
 
-    /// <summary>Throws every body within the explosion's reach away from the centre, and a little up.</summary>
+    /// <summary>Throws every body within the explosion's reach away from the centre, and a little up, then damages what lies within its damage reach, sparing the shooter.</summary>
     private void Blast(Vector3 centre)
     {
         int n = Physics.OverlapSphereNonAlloc(centre, ExplosionRadius, Overlaps);
         for (int i = 0; i < n; i++)
             Overlaps[i].AttachedRigidbody?.AddExplosionForce(ExplosionForce, centre, ExplosionRadius, ExplosionUpwardModifier);
+        n = Physics.OverlapSphereNonAlloc(centre, DamageRadius, Overlaps);
+        var owner = Shooter;
+        for (int i = 0; i < n; i++)
+        {
+            var target = Overlaps[i].Node;
+            if (IsIgnored(target.Tag) || (owner != null && target == owner)) continue;
+            Area(target);
+        }
     }
 
     private static Node Root(Node n)
