@@ -61,7 +61,7 @@ public sealed class CharacterNavigationController : Component
         ReachedDestination = false;
         float dt = Clock.Delta;
         var want = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(flat.X, flat.Z));
-        Node.Rotation = RotateTowards(Node.Rotation, want, RotationSpeed * MathF.PI / 180f * dt);
+        Node.Rotation = Mathx.RotateTowards(Node.Rotation, want, RotationSpeed * MathF.PI / 180f * dt);
         float speed = MovementSpeed;
         if (Stopped)
         {
@@ -72,12 +72,4 @@ public sealed class CharacterNavigationController : Component
         Node.Position = pos + Node.Forward * (speed * dt);
     }
 
-    /// <summary>Turns by at most <paramref name="maxRadians"/>, never past the target.</summary>
-    internal static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxRadians)
-    {
-        float dot = Math.Clamp(MathF.Abs(Quaternion.Dot(from, to)), 0f, 1f);
-        float angle = 2f * MathF.Acos(dot);
-        if (angle <= maxRadians || angle < 1e-5f) return to;
-        return Quaternion.Slerp(from, to, maxRadians / angle);
-    }
 }

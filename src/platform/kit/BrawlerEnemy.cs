@@ -128,10 +128,7 @@ public sealed class BrawlerEnemy : Component
     {
         if (to.LengthSquared() < 1e-6f) return;
         var want = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(to.X, to.Z));
-        float dot = Math.Clamp(MathF.Abs(Quaternion.Dot(Node.Rotation, want)), 0f, 1f);
-        float angle = 2f * MathF.Acos(dot);
-        float step = TurnSpeed * MathF.PI / 180f * dt;
-        Node.Rotation = angle <= step || angle < 1e-5f ? want : Quaternion.Slerp(Node.Rotation, want, step / angle);
+        Node.Rotation = Mathx.RotateTowards(Node.Rotation, want, TurnSpeed * MathF.PI / 180f * dt);
     }
 
     /// <summary>Takes <paramref name="amount"/> from its health; the hit that empties it kills. Nothing once dead.</summary>

@@ -209,10 +209,7 @@ public sealed class NpcAi : Component, IAnimationEventListener
         flat.Y = 0;
         if (flat.LengthSquared() < 1e-6f) return;
         var want = Mathx.LookRotation(Vector3.Normalize(flat));
-        var now = Node.Rotation;
-        float angle = 2f * MathF.Acos(MathF.Min(1f, MathF.Abs(Quaternion.Dot(now, want)))) * (180f / MathF.PI);
-        float step = FacingDegreesPerSecond * Clock.Delta;
-        Node.Rotation = angle <= step ? want : Quaternion.Slerp(now, want, step / angle);
+        Node.Rotation = Mathx.RotateTowards(Node.Rotation, want, FacingDegreesPerSecond * Mathx.Deg2Rad * Clock.Delta);
     }
 
     private void SetSpeed(float speed)

@@ -63,7 +63,7 @@ public sealed partial class NavAgent
         if (UpdateRotation && speedNow > 0.01f)
         {
             var want = Quaternion.CreateFromYawPitchRoll(MathF.Atan2(heading.X, heading.Z), 0, 0);
-            Node.Rotation = RotateTowards(Node.Rotation, want, AngularSpeed * Mathx.Deg2Rad * dt);
+            Node.Rotation = Mathx.RotateTowards(Node.Rotation, want, AngularSpeed * Mathx.Deg2Rad * dt);
         }
     }
 
@@ -108,11 +108,4 @@ public sealed partial class NavAgent
 
     private static float FlatDistance(Vector3 a, Vector3 b) => MathF.Sqrt((a.X - b.X) * (a.X - b.X) + (a.Z - b.Z) * (a.Z - b.Z));
 
-    private static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxRadians)
-    {
-        float dot = Math.Clamp(MathF.Abs(Quaternion.Dot(from, to)), 0, 1);
-        float angle = 2f * MathF.Acos(dot);
-        if (angle <= maxRadians || angle < 1e-5f) return to;
-        return Quaternion.Slerp(from, to, maxRadians / angle);
-    }
 }
