@@ -21,6 +21,7 @@ public class StreetLifeSoakTests
     private const long HeapMarginBytes = 16L << 20;
     private const float HeroHealthFloor = 50f;
     private const int HeroTopUp = 50;
+    private const string CloseTheBreakAd = "until text \"HOUSE AD\" within 5\ntap \"Close\"\nwait 0.5";
 
     [Fact]
     public void TenMinutesKeepTheStreetOnItsChainsBringTheDeadBackAndGrowNothing()
@@ -30,8 +31,8 @@ public class StreetLifeSoakTests
         try
         {
             // Into the city as a player comes: the hero takes no keys while the consent form is open.
-            var failure = new Runner(new HeadlessDriver(), data, data) { Out = TextWriter.Null }.Run(Script.Parse(Routes.ToTheMenu + "\n" + Routes.MenuToTheCity));
-            Assert.Null(failure);
+            var runner = new Runner(new HeadlessDriver(), data, data) { Out = TextWriter.Null };
+            Assert.Null(runner.Run(Script.Parse(Routes.ToTheMenu + "\n" + Routes.MenuToTheCity)));
             var killed = new List<Node>();
             var cameBack = new Dictionary<Node, WayPoint?>();
             int objectsAtStart = 0;
@@ -51,11 +52,7 @@ public class StreetLifeSoakTests
                     }
                 // The hostile ones shoot back; the hero eats at a stall now and then, as a player would, and stays on his feet.
                 if (PlayerDataManager.Instance!.Active.PlayerCurrentHealth < HeroHealthFloor) GameManager.Instance!.AddHealth(HeroTopUp);
-                for (int f = 0; f < FramesPerSecond; f++)
-                {
-                    GameHost.Frame();
-                    WatchTheReturns(killed, cameBack);
-                }
+                PlayOneSecond(runner, killed, cameBack);
                 if (second == KillSeconds[0] - 1)
                 {
                     // Both traffic groups are up and the hero's zones have made their people: the baseline.
@@ -66,11 +63,7 @@ public class StreetLifeSoakTests
             Input.KeyUp(Key.W);
             Input.KeyUp(Key.S);
             // Let the last run finish and everyone take a step off the node they came back on.
-            for (int f = 0; f < 15 * FramesPerSecond; f++)
-            {
-                GameHost.Frame();
-                WatchTheReturns(killed, cameBack);
-            }
+            for (int second = 0; second < 15; second++) PlayOneSecond(runner, killed, cameBack);
             Assert.Equal(0, World.ExceptionCount);
 
             Assert.NotEmpty(killed);
@@ -78,7 +71,7 @@ public class StreetLifeSoakTests
             {
                 var zone = actor.Get<LifeParent>()!.MyParent!;
                 Assert.True(actor.ActiveSelf, $"{actor.Name} of {zone.Name} was not brought back");
-                Assert.False(actor.Get<CivilianHealth>()?.IsDead ?? actor.Get<TrafficCarHealth>()!.IsDead, $"{actor.Name} is still dead");
+                Assert.False(actor.Get<CivilianHealth>()?.IsDead ?? actor.Get<TrafficCarHealth>()!.IsDead, $"{actor.Name} is still dead (killed {killed.Count(k => k == actor)} times; zone {zone.Name}: {zone.Get<LifeSpawner>()!.TrafficLoss} losses, {zone.Get<LifeSpawner>()!.PoolContainerList.Count} waiting; health {actor.Get<TrafficCarHealth>()?.Health}, dummy {actor.Get<TrafficCarHealth>()?.DummyCar})");
                 Assert.True(cameBack.TryGetValue(actor, out var on) && on != null, $"{actor.Name} came back off the nodes of its zone {zone.Name}");
             }
 
@@ -86,7 +79,7 @@ public class StreetLifeSoakTests
             var shownKilled = killed.Where(a => a.ActiveInHierarchy).ToList();
             Assert.NotEmpty(shownKilled);
             var before = shownKilled.Select(a => a.Position).ToList();
-            for (int f = 0; f < 3 * FramesPerSecond; f++) GameHost.Frame();
+            for (int second = 0; second < 3; second++) PlayOneSecond(runner, killed, cameBack);
             for (int i = 0; i < shownKilled.Count; i++)
             {
                 var mover = shownKilled[i].Get<CharacterNavigationController>()!;
@@ -125,6 +118,17 @@ public class StreetLifeSoakTests
             Input.KeyUp(Key.S);
             GameHost.Shutdown();
         }
+    }
+
+    /// <summary>A second of play; every few minutes the game stops for a break ad, which a player closes to play on.</summary>
+    private static void PlayOneSecond(Runner runner, List<Node> killed, Dictionary<Node, WayPoint?> cameBack)
+    {
+        for (int f = 0; f < FramesPerSecond; f++)
+        {
+            GameHost.Frame();
+            WatchTheReturns(killed, cameBack);
+        }
+        if (Clock.Scale == 0f) Assert.Null(runner.Run(Script.Parse(CloseTheBreakAd)));
     }
 
     /// <summary>Notes, at the end of the frame it comes back in, the node of its own zone that each killed actor was put down on (none if it stood elsewhere).</summary>
