@@ -33,7 +33,11 @@ public static class Program
         var bench = new Command("bench", "play a fixed route and print its figures, one name and value a line") { benchWindow, benchCrowd };
         bench.SetAction(r => Bench.Run(r.GetValue(benchWindow), Console.Out, r.GetValue(benchCrowd)));
 
-        var root = new RootCommand("Vandrel's play-test tool") { run, lint, gallery, bench };
+        var soakData = new Option<DirectoryInfo?>("--data") { Description = "data folder for preferences and logs (default: a fresh temporary folder)" };
+        var soak = new Command("soak", "play ten minutes of the city, killing some of its people and cars, and check that the street holds") { soakData };
+        soak.SetAction(r => Soak.Run(r.GetValue(soakData), Console.Out));
+
+        var root = new RootCommand("Vandrel's play-test tool") { run, lint, gallery, bench, soak };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {
