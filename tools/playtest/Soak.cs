@@ -71,8 +71,6 @@ public static class Soak
                         killed.Add(dead);
                         cameBack.Remove(dead);
                     }
-                // The hostile ones shoot back; the hero eats at a stall now and then, as a player would, and stays on his feet.
-                if (PlayerDataManager.Instance!.Active.PlayerCurrentHealth < HeroHealthFloor) GameManager.Instance!.AddHealth(HeroTopUp);
                 PlayOneSecond(runner, killed, cameBack);
                 if (second == KillSeconds[0] - 1)
                 {
@@ -149,6 +147,8 @@ public static class Soak
         {
             GameHost.Frame();
             WatchTheReturns(killed, cameBack);
+            // The droids and the hostile ones fight back; the hero eats at a stall now and then, as a player would, and stays on his feet.
+            if (PlayerDataManager.Instance!.Active.PlayerCurrentHealth < HeroHealthFloor) GameManager.Instance!.AddHealth(HeroTopUp);
         }
         if (Clock.Scale == 0f && runner.Run(Script.Parse(CloseTheBreakAd)) is { } ad) throw new SoakFailure("the break ad: " + ad);
     }
