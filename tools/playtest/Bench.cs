@@ -12,9 +12,17 @@ public static class Bench
 {
     /// <summary>Frames measured once the route's scene is up.</summary>
     private const int MeasuredFrames = 600;
+    /// <summary>Frames the hero stands at the start, past the traffic's start and both its groups, so the route runs through the whole street population.</summary>
+    private const int SettleFrames = (int)((GameManager.TrafficStartSeconds + 2 * GameManager.TrafficGroupSeconds + 1f) * 60f);
 
-    public static int Run(bool window, TextWriter output)
+    /// <summary>Plays the route with the street population built <paramref name="crowd"/> times over.</summary>
+    public static int Run(bool window, TextWriter output, int crowd = 1)
     {
+        if (crowd < 1)
+        {
+            output.WriteLine("bench: --crowd takes a whole number from 1");
+            return 2;
+        }
         var data = Path.Combine(Path.GetTempPath(), "vandrel-bench-" + Guid.NewGuid().ToString("N")[..8]);
         var options = new GameOptions { DataDirectory = data, Network = false, Windowed = window };
         DesktopWindow? win = null;
@@ -33,22 +41,34 @@ public static class Bench
         try
         {
             GameHost.Boot(options, GameContent.Register);
+            StreetCrowd.Multiplier = crowd;
             // The route: through start-up into the menu, then into the city, and a run down the avenue.
-            int guard = 0;
-            while (World.Active?.Name != nameof(GameScene.MainMenu) && guard++ < 60 * 30) Step(win);
+            // Through the consent form as a player comes: the hero takes no keys while it is still open.
+            var driver = new BenchDriver(win);
+            var failure = new Runner(driver, data, data) { Out = TextWriter.Null }.Run(Script.Parse(Routes.ToTheMenu));
+            if (failure is not null)
+            {
+                output.WriteLine("bench: the route failed at " + failure);
+                return 1;
+            }
             var load = Stopwatch.StartNew();
             World.LoadNow(World.Definition(nameof(GameScene.GamePlayMain))!);
             load.Stop();
-            for (int i = 0; i < 120; i++) Step(win);
+            for (int i = 0; i < SettleFrames; i++) driver.Frame();
+            var hero = PlayerDataManager.Instance?.Active.PlayerModel;
+            var from = hero?.Position ?? Vector3.Zero;
             Input.KeyDown(Key.W);
             Input.KeyDown(Key.LeftShift);
 
             var (sim, draw, allocated) = Measure(win, MeasuredFrames, warmUp: 0);
+            output.WriteLine($"route_metres {(hero == null ? 0 : Vector3.Distance(from, hero.Position)):0}");
             output.WriteLine($"sim_ms_median {Percentile(sim, 0.5):0.000}");
             output.WriteLine($"sim_ms_p99 {Percentile(sim, 0.99):0.000}");
             output.WriteLine($"alloc_bytes_per_frame {allocated}");
             output.WriteLine($"city_load_ms {load.Elapsed.TotalMilliseconds:0}");
             output.WriteLine($"peak_rss_mb {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)}");
+            output.WriteLine($"managed_heap_mb {GC.GetTotalMemory(false) / (1024 * 1024)}");
+            Population(output, crowd);
             Navigation(output);
             Chase(output, win);
             Droids(output, win);
@@ -63,9 +83,35 @@ public static class Bench
         }
         finally
         {
+            StreetCrowd.Multiplier = 1;
             GameHost.Shutdown();
             win?.Dispose();
         }
+    }
+
+    /// <summary>The street population the route ran through: people and cars built, and those shown round the hero at its end.</summary>
+    private static void Population(TextWriter output, int crowd)
+    {
+        int people = 0, peopleShown = 0, cars = 0, carsShown = 0;
+        foreach (var zone in World.FindAll<LifeSpawner>())
+        {
+            if (zone.SpawnerObject is not { } population) continue;
+            bool shown = population.ActiveInHierarchy;
+            foreach (var actor in population.Children)
+            {
+                bool car = actor.Tag == Tags.TrafficCar;
+                if (car) cars++;
+                else people++;
+                if (!shown || !actor.ActiveSelf) continue;
+                if (car) carsShown++;
+                else peopleShown++;
+            }
+        }
+        output.WriteLine($"crowd {crowd}");
+        output.WriteLine($"pedestrians {people}");
+        output.WriteLine($"pedestrians_shown {peopleShown}");
+        output.WriteLine($"cars {cars}");
+        output.WriteLine($"cars_shown {carsShown}");
     }
 
     /// <summary>Paths timed between random walkable points of the city.</summary>
@@ -205,13 +251,6 @@ public static class Bench
         output.WriteLine($"nav_chase{Chasers}_set_destination_us_p99 {Percentile(steer, 0.99) * 1000:0}");
         output.WriteLine($"nav_chase{Chasers}_alloc_bytes_per_frame {allocated / (ChaseFrames - 60)}");
         foreach (var agent in agents) Node.Destroy(agent.Node);
-    }
-
-    private static void Step(DesktopWindow? win)
-    {
-        win?.PumpEvents();
-        GameHost.Frame();
-        win?.Render();
     }
 
     private static double Percentile(double[] sorted, double p) =>

@@ -29,10 +29,15 @@ public static class Program
         gallery.SetAction(r => Gallery.Run(r.GetValue(dirArg)!, Console.Out, r.GetValue(onlyOpt)));
 
         var benchWindow = new Option<bool>("--window") { Description = "draw at 1280x720 and report drawing figures too" };
-        var bench = new Command("bench", "play a fixed route and print its figures, one name and value a line") { benchWindow };
-        bench.SetAction(r => Bench.Run(r.GetValue(benchWindow), Console.Out));
+        var benchCrowd = new Option<int>("--crowd") { Description = "build the street population this many times over", DefaultValueFactory = _ => 1 };
+        var bench = new Command("bench", "play a fixed route and print its figures, one name and value a line") { benchWindow, benchCrowd };
+        bench.SetAction(r => Bench.Run(r.GetValue(benchWindow), Console.Out, r.GetValue(benchCrowd)));
 
-        var root = new RootCommand("Vandrel's play-test tool") { run, lint, gallery, bench };
+        var soakData = new Option<DirectoryInfo?>("--data") { Description = "data folder for preferences and logs (default: a fresh temporary folder)" };
+        var soak = new Command("soak", "play ten minutes of the city, killing some of its people and cars, and check that the street holds") { soakData };
+        soak.SetAction(r => Soak.Run(r.GetValue(soakData), Console.Out));
+
+        var root = new RootCommand("Vandrel's play-test tool") { run, lint, gallery, bench, soak };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {

@@ -7,7 +7,7 @@ namespace Vandrel.Content.City;
 /// <summary>
 /// The street traffic: the plan's lanes as waypoint chains, each lane's end turning right into the next lane round its block,
 /// so every chain is a one-way loop round a block and no two loops cut across each other at a crossing; the loops grouped by
-/// district square into zones that show their cars near the hero, with one car on every lane.
+/// district square into zones that show their cars near the hero, with one car on every lane (more in a crowded build).
 /// </summary>
 public static class CityTraffic
 {
@@ -69,12 +69,17 @@ public static class CityTraffic
             population.LocalPosition = centre;
             zone.Add(population);
             zone.With(new LifeSpawner { NumberToSpawn = NumberToSpawn, SpawnerDistance = SpawnerDistance, SpawnerObject = population });
+            int perLane = Math.Max(1, StreetCrowd.Multiplier);
             foreach (var lane in group)
-            {
-                var car = Car(n++, lane, zone);
-                population.Add(car);
-                car.Position = lane.Nodes[1].Node.LocalPosition;
-            }
+                for (int k = 0; k < perLane; k++)
+                {
+                    // The first car starts halfway down its lane, the others spaced evenly round from there.
+                    float along = (0.5f + (float)k / perLane) % 1f;
+                    var (from, to) = along < 0.5f ? (lane.Nodes[0], lane.Nodes[1]) : (lane.Nodes[1], lane.Nodes[2]);
+                    var car = Car(n++, to, zone);
+                    population.Add(car);
+                    car.Position = Vector3.Lerp(from.Node.LocalPosition, to.Node.LocalPosition, (along % 0.5f) * 2f);
+                }
             // Hidden until its zone finds the hero near: the traffic's start then wakes only the cars round the hero.
             population.SetActive(false);
             zones.Add(zone);
@@ -165,12 +170,12 @@ public static class CityTraffic
     }
 
     /// <summary>The n-th car: styles and paints take turns at different paces, so neighbours differ.</summary>
-    private static Node Car(int n, Lane lane, Node zone)
+    private static Node Car(int n, WayPoint heading, Node zone)
     {
         var styles = Enum.GetValues<ParkedCarStyle>();
         var paints = ParkedCarModel.Paints;
         var style = styles[n % styles.Length];
         var paint = paints[(n * 5 + n / styles.Length) % paints.Length];
-        return TrafficCarRig.Build(style, paint, lane.Nodes[2], zone, n);
+        return TrafficCarRig.Build(style, paint, heading, zone, n);
     }
 }

@@ -52,12 +52,13 @@ public static class PedestrianZones
         var people = new Node("people") { LocalPosition = centre / loop.Points.Count };
         zone.Add(people);
         var looks = Models.People.Pedestrians;
+        int count = PeoplePerLoop * Math.Max(1, StreetCrowd.Multiplier);
         int hostileOne = index % HostileEvery == 0 ? 0 : -1;
         if (meet is { } m)
-            hostileOne = Enumerable.Range(0, PeoplePerLoop).MinBy(k => Vector3.Distance(nodes[k * nodes.Count / PeoplePerLoop].Node.Position, m));
-        for (int k = 0; k < PeoplePerLoop; k++)
+            hostileOne = Enumerable.Range(0, count).MinBy(k => Vector3.Distance(nodes[k * nodes.Count / count].Node.Position, m));
+        for (int k = 0; k < count; k++)
         {
-            int at = k * nodes.Count / PeoplePerLoop;
+            int at = k * nodes.Count / count;
             int direction = k % 2;
             var next = direction == 0 ? nodes[(at + 1) % nodes.Count] : nodes[(at + nodes.Count - 1) % nodes.Count];
             bool hostile = k == hostileOne;

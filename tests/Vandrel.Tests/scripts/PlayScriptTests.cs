@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Xunit;
 
 namespace Vandrel.Tests.Scripts;
@@ -41,27 +40,9 @@ public class PlayScriptTests
 
     private static async Task Play(string script, string args, string data)
     {
-        var dll = Path.Combine(AppContext.BaseDirectory, "playtest.dll");
-        var psi = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        psi.ArgumentList.Add(dll);
-        psi.ArgumentList.Add("run");
-        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "scripts", script));
-        psi.ArgumentList.Add("--data");
-        psi.ArgumentList.Add(data);
-        foreach (var a in args.Split(' ', StringSplitOptions.RemoveEmptyEntries)) psi.ArgumentList.Add(a);
-        psi.Environment.Remove("DISPLAY");
-        psi.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        using var p = Process.Start(psi)!;
-        var stdout = p.StandardOutput.ReadToEndAsync();
-        var stderr = p.StandardError.ReadToEndAsync();
-        using var timeout = new CancellationTokenSource(TimeSpan.FromMinutes(5));
-        await p.WaitForExitAsync(timeout.Token);
-        string output = await stdout, errors = await stderr;
-        Assert.True(p.ExitCode == 0, $"{script} {args} failed ({p.ExitCode}):\n{output}\n{errors}");
+        var all = new List<string> { "run", Path.Combine(AppContext.BaseDirectory, "scripts", script), "--data", data };
+        all.AddRange(args.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        var (exit, output) = await PlaytestProcess.Run(TimeSpan.FromMinutes(5), all.ToArray());
+        Assert.True(exit == 0, $"{script} {args} failed ({exit}):\n{output}");
     }
 }

@@ -1,0 +1,14 @@
+using Xunit;
+
+namespace Vandrel.Tests.Game.City;
+
+/// <summary>Ten minutes of the real city in a game process of its own, as the play scripts run: the street holds.</summary>
+public class StreetLifeSoakTests
+{
+    [Fact]
+    public async Task TenMinutesKeepTheStreetOnItsChainsBringTheDeadBackAndGrowNothing()
+    {
+        var (exit, output) = await PlaytestProcess.Run(TimeSpan.FromMinutes(20), "soak", "--data", TestWorld.TempDir());
+        Assert.True(exit == 0, $"the soak failed ({exit}):\n{output}");
+    }
+}
