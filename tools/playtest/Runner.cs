@@ -127,6 +127,11 @@ public sealed class Runner
                     driver.Frame();
                     break;
                 }
+            case "load":
+                // "load RigYard": straight into a scene by name, as the combat rig's practice yard is reached.
+                if (!World.LoadScene(line.Arg(0))) throw new ScriptError(line, $"there is no scene '{line.Arg(0)}'");
+                Frames(2);
+                break;
             case "echo":
                 Out.WriteLine(string.Join(" ", line.Args));
                 break;
@@ -168,6 +173,7 @@ public sealed class Runner
             // "until health below 90": the active form has been hurt that far; "until enemies Enemy 3": that many of them are round the hero.
             "health" when value == "below" => () => PlayerDataManager.Instance is { } forms && forms.Active.PlayerCurrentHealth < line.Number_(first + 2),
             "enemies" => () => Enemies(value) >= (int)line.Number_(first + 2),
+            "felled" => () => Felled(line) >= (int)line.Number_(first + 1),
             "near" => () => Nearest(value) is { } n && Vector3.Distance(n.Position, Hero(line).Position) < line.Number_(2),
             _ => throw new ScriptError(line, $"cannot wait for '{what}'"),
         };
@@ -372,6 +378,12 @@ public sealed class Runner
                     if (MathF.Abs(h - line.Number_(1)) > 0.01f) throw new ScriptError(line, $"health is {h.ToString(CultureInfo.InvariantCulture)}, not {line.Arg(1)}");
                     break;
                 }
+            case "felled":
+                {
+                    int n = Felled(line);
+                    if (n < (int)line.Number_(1)) throw new ScriptError(line, $"{n} targets of the yard have fallen, fewer than {line.Arg(1)}");
+                    break;
+                }
             case "halted":
                 if (HaltedCar() is null) throw new ScriptError(line, "no traffic car is halted for the hero");
                 break;
@@ -512,6 +524,10 @@ public sealed class Runner
         }
         driver.Frame();
     }
+
+    /// <summary>How many droids and cars have fallen in the combat rig's yard.</summary>
+    private static int Felled(ScriptLine line) =>
+        World.FindAll<Vandrel.Content.RobotRig.RigYardKeeper>().FirstOrDefault()?.Felled ?? throw new ScriptError(line, "this scene keeps no count of fallen targets");
 
     private static Node Hero(ScriptLine line) =>
         World.FindWithTag("Player") ?? throw new ScriptError(line, "there is no hero in this scene");

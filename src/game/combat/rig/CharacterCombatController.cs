@@ -81,6 +81,7 @@ public sealed class CharacterCombatController : Component, IAnimationEventListen
     public ThirdPersonInput? thirdPersonInput;
 
     private ThirdPersonEffects? landing;
+    private Node?[]? attackVolumes;
 
     protected override void OnCreate()
     {
@@ -300,6 +301,22 @@ public sealed class CharacterCombatController : Component, IAnimationEventListen
     public void DeactivateSharkAttackCollider() => SharkAttackCollider?.SetActive(false);
 
     public void ActivateAdditionalEffect() => PlaceAtSpecialPosition(CurrentSpecialEffect);
+
+    /// <summary>
+    /// The end of an attack's state, also when it is cut short: the volumes its clip switches go off (the jump smash keeps its own
+    /// timer), and a special attack gives back the specials and the normal camera.
+    /// </summary>
+    public void EndAttack(bool special)
+    {
+        attackVolumes ??= new[] { PunchCollider, HighKickCollider, PunchBCollider, BigKickCollider, EnergyCollider, RoarAttackCollider, RunSmashAttackCollider, MagicAttackCollider, TornadoAttackCollider, SharkAttackCollider };
+        foreach (var volume in attackVolumes) volume?.SetActive(false);
+        KickBoxCollider?.SetActive(false);
+        EnergyBallParticles?.SetActive(false);
+        if (!IsPending(DeactivateJumpSmash)) SmashCollider?.SetActive(false);
+        if (!special) return;
+        isSpecialAttackPlaying = false;
+        SpecialAttackCamera?.SetActive(false);
+    }
 
     /// <summary>0 frees the specials, 1 marks one as playing; other values change nothing.</summary>
     public void SpecialAttackState(int state)

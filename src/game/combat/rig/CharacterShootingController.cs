@@ -30,6 +30,8 @@ public sealed class CharacterShootingController : Component, IAnimationEventList
     public List<Node> GunMuzzles = new();
     public List<LineRenderer> TargetLines = new();
 
+    private const int MaxHits = 32;
+    private readonly RaycastHit[] hits = new RaycastHit[MaxHits];
     private Node[] impacts = Array.Empty<Node>();
     private int nextImpact;
 
@@ -64,10 +66,10 @@ public sealed class CharacterShootingController : Component, IAnimationEventList
 
     private void Aim()
     {
-        var cam = Camera.Main;
+        // The rig's own camera is the main one; looking it up among all cameras would cost every frame the button is held.
+        var cam = CharacterCam != null ? CharacterCam.Node : Camera.Main?.Node;
         if (cam == null) return;
-        if (!Physics.Raycast(cam.Node.Position, cam.Node.Forward, out var hit, float.PositiveInfinity, LayersToRaycast, QueryTriggers.Ignore)) return;
-        if (hit.Collider is not { } struck) return;
+        if (!Cast(cam.Position, cam.Forward, out var hit) || hit.Collider is not { } struck) return;
         if (CollisionBody == null || CollisionBody != struck)
         {
             CollisionBody = struck;
@@ -87,6 +89,28 @@ public sealed class CharacterShootingController : Component, IAnimationEventList
         RigTagDamage.Plain(struck.Node, ShotDamage);
         Shoot = false;
     }
+
+    /// <summary>
+    /// The aim's first solid hit, or a nearer target whose body is a trigger: the city's droids and people are triggers, which
+    /// a cast that skips triggers would shoot straight through.
+    /// </summary>
+    private bool Cast(Vector3 from, Vector3 direction, out RaycastHit best)
+    {
+        int n = Physics.RaycastNonAlloc(from, direction, hits, float.PositiveInfinity, LayersToRaycast, QueryTriggers.Collide);
+        best = default;
+        bool found = false;
+        for (int i = 0; i < n; i++)
+        {
+            var h = hits[i];
+            if (h.Collider is not { } c || (c.IsTrigger && !Targetable(c.Node.Tag))) continue;
+            if (found && h.Distance >= best.Distance) continue;
+            best = h;
+            found = true;
+        }
+        return found;
+    }
+
+    private static bool Targetable(string tag) => tag is Tags.Enemy or Tags.NPC or Tags.TrafficCar or Tags.Police;
 
     private void ShowImpact(Vector3 at)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vandrel.Platform;
 
 /// <summary>
@@ -8,6 +9,13 @@ public abstract class RigHitVolume : Component, ITriggerEnter, ITriggerStay
 {
     /// <summary>Spent: this switch-on has already hit its one target.</summary>
     public bool Once;
+    /// <summary>Shown afresh where a hit lands: its flash and sparks.</summary>
+    public Node? HitFlash;
+    /// <summary>Heard where a hit lands, from the volume's own source.</summary>
+    public AudioClip? HitSound;
+
+    /// <summary>Lifts the hit's flash from the target's feet to its middle.</summary>
+    private const float FlashHeight = 1f;
 
     /// <summary>The tag the volume's own object must carry for it to work; none for a volume that tests no tag of its own.</summary>
     protected virtual string? OwnTag => null;
@@ -22,7 +30,20 @@ public abstract class RigHitVolume : Component, ITriggerEnter, ITriggerStay
     private void Contact(Collider other, bool entering)
     {
         if (Once || (OwnTag is { } tag && !CompareTag(tag))) return;
-        if (Strike(other.Node, entering)) Once = true;
+        if (!Strike(other.Node, entering)) return;
+        Once = true;
+        Landed(other.Node);
+    }
+
+    private void Landed(Node target)
+    {
+        if (HitFlash != null)
+        {
+            HitFlash.Position = target.Position + Vector3.UnitY * FlashHeight;
+            HitFlash.SetActive(false);
+            HitFlash.SetActive(true);
+        }
+        if (HitSound != null) Node.GetInParent<AudioSource>()?.PlayOneShot(HitSound);
     }
 
     protected override void OnDisable() => Once = false;

@@ -15,7 +15,11 @@ public sealed class RotatingRobot : Component, ITriggerStay
         RigTagDamage.Contact(other.Node);
         var centre = Node.Position;
         int n = Physics.OverlapSphereNonAlloc(centre, ExplosionRadius, near);
+        var own = Node.GetInParent<Rigidbody>();
         for (int i = 0; i < n; i++)
-            near[i].AttachedRigidbody?.AddExplosionForce(ExplosionForce, centre, ExplosionRadius, TagDamage.UpwardModifier);
+        {
+            // The robot that spins is not thrown by its own wind.
+            if (near[i].AttachedRigidbody is { } body && body != own) body.AddExplosionForce(ExplosionForce, centre, ExplosionRadius, TagDamage.UpwardModifier);
+        }
     }
 }
