@@ -429,7 +429,7 @@ public sealed class Runner
     /// <summary>Degrees off the target that a steer leaves alone; pixels of mouse travel a frame per degree off, and at most.</summary>
     private const float SteerDeadDegrees = 2f, SteerGain = 0.6f, SteerMaxPixels = 25f;
 
-    /// <summary>The shown animated object nearest the hero whose name starts with <paramref name="name"/>.</summary>
+    /// <summary>The shown animated object or traffic car nearest the hero whose name starts with <paramref name="name"/>.</summary>
     private static Node? Nearest(string name)
     {
         var hero = World.FindWithTag("Player");
@@ -441,6 +441,13 @@ public sealed class Runner
             if (!a.IsActiveAndEnabled || !a.Node.Name.StartsWith(name, StringComparison.Ordinal)) continue;
             float d = Vector3.Distance(a.Node.Position, hero.Position);
             if (d < bestD) (best, bestD) = (a.Node, d);
+        }
+        // Traffic cars drive without an animator of their own; a car still standing counts too.
+        foreach (var car in World.FindAll<TrafficCarHealth>())
+        {
+            if (!car.IsActiveAndEnabled || car.IsDead || !car.Node.Name.StartsWith(name, StringComparison.Ordinal)) continue;
+            float d = Vector3.Distance(car.Node.Position, hero.Position);
+            if (d < bestD) (best, bestD) = (car.Node, d);
         }
         return best;
     }

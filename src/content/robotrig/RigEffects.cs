@@ -48,13 +48,19 @@ public static class RigEffects
 
     private static readonly Lazy<Mesh> funnel = new(() => Mesh("rig tornado funnel", b =>
     {
-        // Bands of wind, narrow at the ground and wide at the top, each a little off the middle.
-        for (int i = 0; i < 8; i++)
+        // Strands of wind on a helix, narrow at the ground and wide at the top, like streaks of a whirl caught mid-turn.
+        const int Levels = 9, Strands = 7;
+        for (int i = 0; i < Levels; i++)
         {
-            float r = 0.25f + i * 0.2f;
-            b.Paint(i % 2 == 0 ? Color.Hex("#9FB4C4") : Color.Hex("#C8D6E0"), 0.15f);
-            using (b.At(new Vector3(MathF.Sin(i * 1.3f) * 0.12f, 0.25f + i * 0.36f, MathF.Cos(i * 1.3f) * 0.12f), 6f, i * 24f, 0))
-                b.Cylinder(Vector3.Zero, r, 0.05f, 14);
+            float r = 0.35f + i * 0.13f;
+            for (int k = 0; k < Strands; k++)
+            {
+                float a = (k * 360f / Strands) + i * 21f;
+                var at = new Vector3(MathF.Sin(a * Mathx.Deg2Rad) * r, 0.2f + i * 0.3f, MathF.Cos(a * Mathx.Deg2Rad) * r);
+                b.Paint((i + k) % 2 == 0 ? Color.Hex("#B8CAD6") : Color.Hex("#E4ECF2"), 0.1f);
+                using (b.At(at, 0, a + 90f, -12f))
+                    b.Box(Vector3.Zero, new Vector3(0.05f, 0.05f, 0.32f + r * 0.35f));
+            }
         }
     }));
 

@@ -50,12 +50,31 @@ public static class RigSounds
 
     private static SynthTone Noise(float at, float length, float gain, SynthFilterKind filter, float cutoff, float? to, uint seed, SynthEnvelope envelope, float resonance = 1f) => new()
     {
-        Wave = SynthWave.Noise, At = at, Length = length, Gain = gain, Filter = filter, Cutoff = cutoff, CutoffTo = to, CutoffSeconds = length, Resonance = resonance, Seed = seed, Envelope = envelope,
+        Wave = SynthWave.Noise,
+        At = at,
+        Length = length,
+        Gain = gain,
+        Filter = filter,
+        Cutoff = cutoff,
+        CutoffTo = to,
+        CutoffSeconds = length,
+        Resonance = resonance,
+        Seed = seed,
+        Envelope = envelope,
     };
 
     private static SynthTone Drop(float at, float fromHz, float toHz, float decay, float gain) => new()
     {
-        Wave = SynthWave.Sine, At = at, Length = 0.01f, Hz = fromHz, ToHz = toHz, SweepSeconds = decay * 0.6f, SweepCurve = 2.5f, Gain = gain, Drive = 0.3f, Envelope = new SynthEnvelope(0.001f, decay, 0f, 0.03f),
+        Wave = SynthWave.Sine,
+        At = at,
+        Length = 0.01f,
+        Hz = fromHz,
+        ToHz = toHz,
+        SweepSeconds = decay * 0.6f,
+        SweepCurve = 2.5f,
+        Gain = gain,
+        Drive = 0.3f,
+        Envelope = new SynthEnvelope(0.001f, decay, 0f, 0.03f),
     };
 
     private static AudioClip BuildBlow() => new SynthBuffer(0.5f)

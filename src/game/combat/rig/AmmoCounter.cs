@@ -41,7 +41,7 @@ public sealed class AmmoCounter : Component
         else if (!AmmoRechargeWarning)
         {
             AmmoRechargeWarning = true;
-            GameManager.Instance?.ShowInteractableTutorialBox(RechargeTip);
+            RigTagDamage.Game?.ShowInteractableTutorialBox(RechargeTip);
         }
     }
 

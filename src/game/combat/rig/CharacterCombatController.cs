@@ -196,7 +196,7 @@ public sealed class CharacterCombatController : Component, IAnimationEventListen
         EffectRunSmash?.SetActive(true);
         yield return Wait.Seconds(RunSmashSeconds);
         characterMotor?.StopMeleeRootMotion();
-        if (GameManager.Instance is { } game) game.ActivateGun(game.CurrentGun);
+        if (RigTagDamage.Game is { } game) game.ActivateGun(game.CurrentGun);
     }
 
     private void PlaceAtSpecialPosition(Node? effect)

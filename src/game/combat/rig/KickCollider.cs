@@ -35,7 +35,7 @@ public sealed class KickCollider : RigHitVolume
                     {
                         Log.Info("HUMAN KICK");
                         other.Get<CharacterNavigationController>()?.KillPower();
-                        if (GameManager.Instance?.BloodSpatter is { } blood)
+                        if (RigTagDamage.Game?.BloodSpatter is { } blood)
                         {
                             blood.Position = other.Position;
                             blood.SetActive(true);

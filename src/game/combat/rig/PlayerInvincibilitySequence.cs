@@ -5,11 +5,11 @@ public sealed class PlayerInvincibilitySequence : Component
 {
     protected override void OnEnable()
     {
-        if (GameManager.Instance is { } game) game.PlayerInvincible = true;
+        if (RigTagDamage.Game is { } game) game.PlayerInvincible = true;
     }
 
     protected override void OnDisable()
     {
-        if (GameManager.Instance is { } game) game.PlayerInvincible = false;
+        if (RigTagDamage.Game is { } game) game.PlayerInvincible = false;
     }
 }

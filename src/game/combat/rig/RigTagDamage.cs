@@ -14,17 +14,20 @@ public static class RigTagDamage
     /// <summary>A push goes along the hero's forward, lifted and drawn back a little.</summary>
     public static readonly Vector3 PushLift = new(0f, 0.5f, -0.1f);
 
+    /// <summary>The play scene's controller, or none outside it (a controller left from an earlier scene is gone too).</summary>
+    public static GameManager? Game => GameManager.Instance is { } game && game != null ? game : null;
+
     /// <summary>A car hit: damage, unless a hostile car may still turn into the traffic robot, which it then does.</summary>
     public static void Car(Node car, int damage)
     {
         var behavior = car.Get<TrafficCarBehavior>();
-        if (behavior != null && behavior.Hostile && GameManager.Instance is { TrafficRobotActive: false }) behavior.ConvertToRobot();
+        if (behavior != null && behavior.Hostile && Game is { TrafficRobotActive: false }) behavior.ConvertToRobot();
         else car.Get<TrafficCarHealth>()?.DealDamage(damage);
     }
 
     /// <summary>Whether a car hit would turn the car into the traffic robot rather than hurt it.</summary>
     public static bool TurnsIntoRobot(Node car) =>
-        car.Get<TrafficCarBehavior>() is { Hostile: true } && GameManager.Instance is { TrafficRobotActive: false };
+        car.Get<TrafficCarBehavior>() is { Hostile: true } && Game is { TrafficRobotActive: false };
 
     /// <summary>The direction of a push: the active form's forward plus the lift; the striker's own forward where no form is registered.</summary>
     public static Vector3 PushDirection(Node striker) => (PlayerDataManager.ActiveModel ?? striker).Forward + PushLift;
