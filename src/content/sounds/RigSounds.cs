@@ -63,19 +63,8 @@ public static class RigSounds
         Envelope = envelope,
     };
 
-    private static SynthTone Drop(float at, float fromHz, float toHz, float decay, float gain) => new()
-    {
-        Wave = SynthWave.Sine,
-        At = at,
-        Length = 0.01f,
-        Hz = fromHz,
-        ToHz = toHz,
-        SweepSeconds = decay * 0.6f,
-        SweepCurve = 2.5f,
-        Gain = gain,
-        Drive = 0.3f,
-        Envelope = new SynthEnvelope(0.001f, decay, 0f, 0.03f),
-    };
+    /// <summary>The knock of a blow or a landing: the city's own falling thump, driven a little harder.</summary>
+    private static SynthTone Drop(float at, float fromHz, float toHz, float decay, float gain) => PlaySounds.Thump(at, fromHz, toHz, decay, gain, 0.3f);
 
     private static AudioClip BuildBlow() => new SynthBuffer(0.5f)
         .Add(Drop(0f, 160f, 50f, 0.2f, 1f))
