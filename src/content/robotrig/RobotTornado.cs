@@ -69,7 +69,7 @@ public static class RobotTornado
         var body = HeroRobot.Build(RigAnimator.Spinning);
         body.Name = "spinning robot";
         body.With(new City.PickUpBob { Height = 0.1f, Rate = 1.2f, Turn = SpinDegrees });
-        var funnel = new Node("funnel") { LocalScale = new Vector3(1.1f, 0.9f, 1.1f) }
+        var funnel = new Node("funnel") { LocalScale = new Vector3(0.8f, 0.85f, 0.8f) }
             .With(new MeshRenderer { Mesh = RigEffects.Funnel, Material = RigEffects.WindMaterial, CastShadows = false })
             .With(new City.PickUpBob { Height = 0, Turn = -SpinDegrees * 0.8f });
         root.Add(body, funnel, RigEffects.SpinDust());

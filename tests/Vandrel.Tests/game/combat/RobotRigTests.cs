@@ -290,6 +290,18 @@ public sealed class RobotRigTests : IDisposable
     }
 
     [Fact]
+    public void TheAmmunitionWindowMakesNoNewTextWhileTheRoundsStand()
+    {
+        var p = PlayScene();
+        p.Game.ActivateGun(3);
+        TestWorld.Frames(5);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        TestWorld.Frames(60);
+        long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 60;
+        Assert.True(perFrame < 100, $"{perFrame} bytes a frame");
+    }
+
+    [Fact]
     public void AnEmptyGunShowsTheRechargeTipOnceUntilAChargerRefillsIt()
     {
         var p = PlayScene();
