@@ -127,6 +127,11 @@ public sealed class Runner
                     driver.Frame();
                     break;
                 }
+            case "load":
+                // "load RigYard": straight into a scene by name, as the combat rig's practice yard is reached.
+                if (!World.LoadScene(line.Arg(0))) throw new ScriptError(line, $"there is no scene '{line.Arg(0)}'");
+                Frames(2);
+                break;
             case "echo":
                 Out.WriteLine(string.Join(" ", line.Args));
                 break;
@@ -168,6 +173,7 @@ public sealed class Runner
             // "until health below 90": the active form has been hurt that far; "until enemies Enemy 3": that many of them are round the hero.
             "health" when value == "below" => () => PlayerDataManager.Instance is { } forms && forms.Active.PlayerCurrentHealth < line.Number_(first + 2),
             "enemies" => () => Enemies(value) >= (int)line.Number_(first + 2),
+            "felled" => () => Felled(line) >= (int)line.Number_(first + 1),
             "near" => () => Nearest(value) is { } n && Vector3.Distance(n.Position, Hero(line).Position) < line.Number_(2),
             "gang" => () => GangIs(line, value) is null,
             _ => throw new ScriptError(line, $"cannot wait for '{what}'"),
@@ -376,6 +382,12 @@ public sealed class Runner
                     if (MathF.Abs(h - line.Number_(1)) > 0.01f) throw new ScriptError(line, $"health is {h.ToString(CultureInfo.InvariantCulture)}, not {line.Arg(1)}");
                     break;
                 }
+            case "felled":
+                {
+                    int n = Felled(line);
+                    if (n < (int)line.Number_(1)) throw new ScriptError(line, $"{n} targets of the yard have fallen, fewer than {line.Arg(1)}");
+                    break;
+                }
             case "halted":
                 if (HaltedCar() is null) throw new ScriptError(line, "no traffic car is halted for the hero");
                 break;
@@ -421,7 +433,7 @@ public sealed class Runner
     /// <summary>Degrees off the target that a steer leaves alone; pixels of mouse travel a frame per degree off, and at most.</summary>
     private const float SteerDeadDegrees = 2f, SteerGain = 0.6f, SteerMaxPixels = 25f;
 
-    /// <summary>The shown animated object nearest the hero whose name starts with <paramref name="name"/>.</summary>
+    /// <summary>The shown animated object or traffic car nearest the hero whose name starts with <paramref name="name"/>.</summary>
     private static Node? Nearest(string name)
     {
         var hero = World.FindWithTag("Player");
@@ -433,6 +445,13 @@ public sealed class Runner
             if (!a.IsActiveAndEnabled || !a.Node.Name.StartsWith(name, StringComparison.Ordinal)) continue;
             float d = Vector3.Distance(a.Node.Position, hero.Position);
             if (d < bestD) (best, bestD) = (a.Node, d);
+        }
+        // Traffic cars drive without an animator of their own; a car still standing counts too.
+        foreach (var car in World.FindAll<TrafficCarHealth>())
+        {
+            if (!car.IsActiveAndEnabled || car.IsDead || !car.Node.Name.StartsWith(name, StringComparison.Ordinal)) continue;
+            float d = Vector3.Distance(car.Node.Position, hero.Position);
+            if (d < bestD) (best, bestD) = (car.Node, d);
         }
         return best;
     }
@@ -562,6 +581,10 @@ public sealed class Runner
         }
         driver.Frame();
     }
+
+    /// <summary>How many droids and cars have fallen in the combat rig's yard.</summary>
+    private static int Felled(ScriptLine line) =>
+        World.FindAll<Vandrel.Content.RobotRig.RigYardKeeper>().FirstOrDefault()?.Felled ?? throw new ScriptError(line, "this scene keeps no count of fallen targets");
 
     private static Node Hero(ScriptLine line) =>
         World.FindWithTag("Player") ?? throw new ScriptError(line, "there is no hero in this scene");

@@ -104,7 +104,7 @@ public static class CityEnemies
         return root;
     }
 
-    private static Node Droid(EnemyLooks looks, bool gunner, Node bolt, Node sparks)
+    internal static Node Droid(EnemyLooks looks, bool gunner, Node bolt, Node sparks)
     {
         var droid = looks.Droid();
         droid.Name = gunner ? "gunner droid" : "droid";
@@ -145,7 +145,7 @@ public static class CityEnemies
         return droid;
     }
 
-    private static Node Bolt(EnemyLooks looks, Node sparks)
+    internal static Node Bolt(EnemyLooks looks, Node sparks)
     {
         var bolt = looks.Bolt();
         bolt.Name = "droid bolt";

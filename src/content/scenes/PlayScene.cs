@@ -164,6 +164,7 @@ public static class PlayScene
         buttons.abilitiesButtons = hud.Controls.AbilityButtons;
         buttons.flyingButton = hud.Controls.FlyingButtons;
         buttons.ropeButton = hud.Controls.Rope.Node;
+        RobotRig.RobotTornado.Install(game, hero, hud.Controls.Root);
         scene.Add(new Node("GameManager").With(game));
     }
 

@@ -136,7 +136,7 @@ public static class PlaySounds
     // ---------------------------------------------------------------- shared layers
 
     /// <summary>A body blow: a sine whose pitch drops fast, the weight of anything heavy landing.</summary>
-    private static SynthTone Thump(float at, float fromHz, float toHz, float decay, float gain, float drive = 0.2f) => new()
+    internal static SynthTone Thump(float at, float fromHz, float toHz, float decay, float gain, float drive = 0.2f) => new()
     {
         Wave = SynthWave.Sine,
         At = at,

@@ -19,7 +19,7 @@ public sealed class EnergyChargerTrigger : ServicePoint
     {
         game?.AddEnergy(Charge);
         SoundManager.Instance?.PlayEnergyChargerSound();
-        // The gun reserves are refilled here too once the scene has an ammunition display; the city has none yet.
+        AmmoCounter.Instance?.RechargeAmmo();
     }
 
     protected override void Report(bool firstUse) => FbAnalytics.Instance.LogEvent("EnergyChargerAccessed");

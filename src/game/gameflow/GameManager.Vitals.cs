@@ -278,5 +278,9 @@ public sealed partial class GameManager
         HealthPickUpActive = true;
     }
 
-    public void EndTornado_fun() => PlayerTornado?.SetActive(false);
+    public void EndTornado_fun()
+    {
+        PlayerTornado?.SetActive(false);
+        EndRobotTornado();
+    }
 }

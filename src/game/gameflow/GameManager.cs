@@ -167,7 +167,11 @@ public sealed partial class GameManager : Component
         skyCloude?.SetActive(isOn);
     }
 
-    public void ActivateGun(int _CurrentGun) => CurrentGun = _CurrentGun;
+    public void ActivateGun(int _CurrentGun)
+    {
+        CurrentGun = _CurrentGun;
+        ShowAmmoCounter(_CurrentGun);
+    }
 
     /// <summary>Lets go of every virtual axis and button the forms' touch controls may still hold.</summary>
     public void DisableAllAxis()

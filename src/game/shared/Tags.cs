@@ -17,4 +17,9 @@ public static class Tags
     public const string Hydrant = "hydrant";
     /// <summary>A traffic car's sensor.</summary>
     public const string CarAI = "CarAI";
+    // The robot rig's hit volumes and the sphere that offers its kick.
+    public const string KickCollider = "KickCollider";
+    public const string SmashCollider = "SmashCollider";
+    public const string EnergyCollider = "EnergyCollider";
+    public const string KickDetector = "KickDetector";
 }

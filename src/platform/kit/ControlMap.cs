@@ -136,6 +136,10 @@ public static class ControlMap
         new(AnimalFire, ControlSource.Key, Key.D1),
         new(FlightSpeedUp, ControlSource.Key, Key.LeftShift),
         new(PickVehicle, ControlSource.Key, Key.X),
+        // The combat rig: the held combo and the arm gun.
+        new("MeeleButton", ControlSource.MouseInWorld, Button: MouseButton.Left),
+        new("MeeleButton", ControlSource.Key, Key.Q),
+        new("RobotGunFire", ControlSource.Key, Key.F),
         new("ToRobot", ControlSource.Key, Key.F1),
         new("ToCar", ControlSource.Key, Key.F2),
         new("ToTovin", ControlSource.Key, Key.F3),

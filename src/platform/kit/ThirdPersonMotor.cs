@@ -2,8 +2,11 @@ using System.Numerics;
 
 namespace Vandrel.Platform;
 
-/// <summary>A third-person character's body: its own gravity, a falling state from a short ground ray, and speed factors for its moves and its clips.</summary>
-public sealed class ThirdPersonMotor : Component
+/// <summary>
+/// A third-person character's body: its own gravity, a falling state from a short ground ray, speed factors for its moves and its
+/// clips, and melee root motion, under which the clip's own travel drives the body instead of <see cref="Move"/>.
+/// </summary>
+public sealed class ThirdPersonMotor : Component, IRootMotionHandler
 {
     /// <summary>The ground ray starts this far above the feet, so it never starts below the floor.</summary>
     public const float GroundRayLiftMetres = 0.1f;
@@ -27,6 +30,17 @@ public sealed class ThirdPersonMotor : Component
 
     public bool IsGrounded { get; private set; }
 
+    /// <summary>While set the character lives; a landing raises nothing once it is down.</summary>
+    public bool IsAlive = true;
+
+    /// <summary>The clip's travel moves the body (a lunge, a charge); planar moves are ignored meanwhile.</summary>
+    public bool MeleeRootMotion { get; private set; }
+
+    /// <summary>Raised at the physics step in which the body comes down onto ground after being off it.</summary>
+    public event Action? Landed;
+
+    private bool wasGrounded = true;
+
     protected internal override void OnCreate()
     {
         Body = Node.Get<Rigidbody>() ?? Node.AddComponent(new Rigidbody { Constraints = RigidbodyConstraints.FreezeRotation });
@@ -37,6 +51,7 @@ public sealed class ThirdPersonMotor : Component
     /// <summary>Sets the planar speed (metres a second) for the next steps, scaled by <see cref="MoveSpeedFactor"/>; the fall is left alone.</summary>
     public void Move(Vector3 planarSpeed)
     {
+        if (MeleeRootMotion) return;
         var v = Body.Velocity;
         Body.Velocity = new Vector3(planarSpeed.X * MoveSpeedFactor, v.Y, planarSpeed.Z * MoveSpeedFactor);
     }
@@ -47,6 +62,32 @@ public sealed class ThirdPersonMotor : Component
         var from = Node.Position + Vector3.UnitY * GroundRayLiftMetres;
         IsGrounded = Physics.Raycast(from, -Vector3.UnitY, GroundRayLiftMetres + GroundReachMetres, GroundMask, QueryTriggers.Ignore);
         IsFalling = !IsGrounded && Body.Velocity.Y < 0f;
+        if (IsGrounded && !wasGrounded) Landed?.Invoke();
+        wasGrounded = IsGrounded;
+    }
+
+    public void StartMeleeRootMotion()
+    {
+        MeleeRootMotion = true;
+        if (Node.Get<Animator>() is { } a) a.ApplyRootMotion = true;
+    }
+
+    public void StopMeleeRootMotion()
+    {
+        MeleeRootMotion = false;
+        var v = Body.Velocity;
+        Body.Velocity = new Vector3(0, v.Y, 0);
+    }
+
+    public void OnAnimatorMove(Animator animator)
+    {
+        // Outside melee root motion the body moves by its planar speed alone; only the clip's turn is kept out too.
+        if (!MeleeRootMotion) return;
+        float dt = animator.LastDelta;
+        if (dt <= 0f) return;
+        var d = animator.DeltaPosition;
+        var v = Body.Velocity;
+        Body.Velocity = new Vector3(d.X / dt, v.Y, d.Z / dt);
     }
 
     protected internal override void OnFrame()
