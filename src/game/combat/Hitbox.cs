@@ -1,0 +1,75 @@
+using System.Numerics;
+using Vandrel.Platform;
+
+namespace KTZ;
+
+/// <summary>The trigger through which a kick, a limb or a melee weapon strikes: switched on for the blow, it knocks back and damages each target once.</summary>
+public sealed class Hitbox : Component, ITriggerEnter
+{
+    /// <summary>Extra upward share of the knock-back push, so struck bodies lift off the ground.</summary>
+    public const float KnockLift = 20f;
+    /// <summary>Torque per unit of knock-back force.</summary>
+    public const float KnockSpin = 2f;
+
+    public Collider? collider;
+    public float damage = 10f;
+    public bool isFire;
+    public bool isSuperKick;
+    public float force = 2f;
+    public IHitable? ownHitable;
+    public RobotController? heroc;
+    public readonly List<IHitable> ihitables = new();
+
+    protected override void OnStart()
+    {
+        ownHitable = GetInParent<IHitable>();
+        heroc = GetInParent<RobotController>();
+    }
+
+    public void EnableHitbox(bool val)
+    {
+        if (!val)
+        {
+            DisableHitbox();
+            return;
+        }
+        ihitables.Clear();
+        if (collider != null) collider.Enabled = true;
+    }
+
+    public void DisableHitbox()
+    {
+        if (collider != null) collider.Enabled = false;
+        ihitables.Clear();
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        var target = other.Node.Get<IHitable>();
+        if (target is null || ReferenceEquals(target, ownHitable) || ihitables.Contains(target) || !isSuperKick) return;
+        ihitables.Add(target);
+        AddForce(other.Node);
+        target.ApplyDamage(damage, isFire);
+    }
+
+    /// <summary>Knocks a struck body away from the hero, up and spinning.</summary>
+    public void AddForce(Node obj)
+    {
+        var from = heroc != null ? heroc.Node.Position : Node.Position;
+        var delta = obj.Position - from;
+        var dir = delta.Length() <= 1e-5f ? Vector3.Zero : Vector3.Normalize(delta);
+        var rb = obj.Get<Rigidbody>();
+        if (rb == null) return;
+        if (obj.Get<IKickHelper>() is { } helper)
+        {
+            helper.PauseForAWhile();
+            rb.IsKinematic = false;
+        }
+        rb.Velocity = Vector3.Zero;
+        rb.AngularVelocity = Vector3.Zero;
+        rb.Velocity = dir * force;
+        var push = new Vector3(dir.X, dir.Y + KnockLift, dir.Z);
+        rb.AddForce(push * force * rb.Mass);
+        rb.AddTorque(push * KnockSpin * force * rb.Mass);
+    }
+}
