@@ -175,6 +175,7 @@ public sealed class Runner
             "near" => () => Nearest(value) is { } n && Vector3.Distance(n.Position, Hero(line).Position) < line.Number_(2),
             // "until locked": the aim lock holds a target, its crosshair red; "until coins 75": that many coins more than at the mark.
             "locked" => Locked,
+            "sound" => () => value.Split('|').Any(heard.Contains),
             "coins" => () => Prefs.GetInt("Coins") - markCoins >= (int)line.Number_(first + 1),
             _ => throw new ScriptError(line, $"cannot wait for '{what}'"),
         };

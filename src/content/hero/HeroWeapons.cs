@@ -87,7 +87,7 @@ public static class HeroWeapons
         var strike = new Node("hitbox") { LocalPosition = model.StrikeCenter }
             .With(new BoxCollider { Size = model.StrikeSize, IsTrigger = true, Enabled = false });
         node.Add(strike);
-        var hitbox = new Hitbox { collider = strike.Require<BoxCollider>(), damage = w.Damage, isSuperKick = true, force = w.Force };
+        var hitbox = new Hitbox { collider = strike.Require<BoxCollider>(), damage = w.Damage, isSuperKick = true, force = w.Force, hitImpact_Id = WeaponProjectiles.BodyImpact };
         strike.With(hitbox);
         var audio = new AudioSource { Clip = WeaponSounds.Swing(w.Model), Bus = "Effects", Spatial = 1f, MaxDistance = 30f };
         node.With(audio);

@@ -19,6 +19,10 @@ public sealed class Hitbox : Component, ITriggerEnter
     public IHitable? ownHitable;
     public RobotController? heroc;
     public readonly List<IHitable> ihitables = new();
+    /// <summary>Pool id of the flash and sparks shown where a blow lands, with its sound; empty for none.</summary>
+    public string hitImpact_Id = "";
+    /// <summary>Height above a struck body's origin where its flash shows, metres.</summary>
+    public float impactHeight = 1f;
 
     protected override void OnStart()
     {
@@ -50,6 +54,17 @@ public sealed class Hitbox : Component, ITriggerEnter
         ihitables.Add(target);
         AddForce(other.Node);
         target.ApplyDamage(damage, isFire);
+        ShowImpact(other.Node);
+    }
+
+    private void ShowImpact(Node struck)
+    {
+        if (hitImpact_Id.Length == 0 || ObjectPoolerHandler.objectPooler?.GetObject(hitImpact_Id) is not { } puff) return;
+        var at = struck.Position + Vector3.UnitY * impactHeight;
+        var from = heroc != null ? heroc.Node.Position + Vector3.UnitY * impactHeight : Node.Position;
+        puff.Position = at;
+        puff.Rotation = (from - at).LengthSquared() > 1e-6f ? Mathx.LookRotation(from - at) : Quaternion.Identity;
+        puff.SetActive(true);
     }
 
     /// <summary>Knocks a struck body away from the hero, up and spinning.</summary>
