@@ -24,10 +24,13 @@ public sealed class Hitbox : Component, ITriggerEnter
     /// <summary>Height above a struck body's origin where its flash shows, metres.</summary>
     public float impactHeight = 1f;
 
-    protected override void OnStart()
+    protected override void OnStart() => FindOwner();
+
+    /// <summary>The hero this hit box belongs to; looked up again if a blow lands before its first frame.</summary>
+    private void FindOwner()
     {
-        ownHitable = GetInParent<IHitable>();
-        heroc = GetInParent<RobotController>();
+        ownHitable ??= GetInParent<IHitable>();
+        if (heroc == null) heroc = GetInParent<RobotController>();
     }
 
     public void EnableHitbox(bool val)
@@ -49,6 +52,7 @@ public sealed class Hitbox : Component, ITriggerEnter
 
     public void OnTriggerEnter(Collider other)
     {
+        FindOwner();
         var target = other.Node.Get<IHitable>();
         if (target is null || ReferenceEquals(target, ownHitable) || ihitables.Contains(target) || !isSuperKick) return;
         ihitables.Add(target);
