@@ -136,7 +136,7 @@ public static class PlaySounds
     // ---------------------------------------------------------------- shared layers
 
     /// <summary>A body blow: a sine whose pitch drops fast, the weight of anything heavy landing.</summary>
-    private static SynthTone Thump(float at, float fromHz, float toHz, float decay, float gain, float drive = 0.2f) => new()
+    internal static SynthTone Thump(float at, float fromHz, float toHz, float decay, float gain, float drive = 0.2f) => new()
     {
         Wave = SynthWave.Sine,
         At = at,
@@ -151,7 +151,7 @@ public static class PlaySounds
     };
 
     /// <summary>A burst of filtered noise: grit, cracks, air.</summary>
-    private static SynthTone Burst(float at, float decay, float gain, SynthFilterKind filter, float cutoff, uint seed, float? cutoffTo = null, float resonance = 0.9f) => new()
+    internal static SynthTone Burst(float at, float decay, float gain, SynthFilterKind filter, float cutoff, uint seed, float? cutoffTo = null, float resonance = 0.9f) => new()
     {
         Wave = SynthWave.Noise,
         At = at,

@@ -70,32 +70,10 @@ public static class WeaponSounds
                 ("reload", () => Reload), ("weapon draw", () => Draw), ("bullet on wall", () => WallHit), ("bullet on body", () => BodyHit),
             });
 
-    private static SynthTone Noise(float at, float decay, float gain, SynthFilterKind filter, float cutoff, uint seed, float? cutoffTo = null) => new()
-    {
-        Wave = SynthWave.Noise,
-        At = at,
-        Length = 0.005f,
-        Gain = gain,
-        Envelope = SynthEnvelope.Hit(decay),
-        Filter = filter,
-        Cutoff = cutoff,
-        CutoffTo = cutoffTo,
-        Seed = seed,
-    };
+    private static SynthTone Noise(float at, float decay, float gain, SynthFilterKind filter, float cutoff, uint seed, float? cutoffTo = null) =>
+        PlaySounds.Burst(at, decay, gain, filter, cutoff, seed, cutoffTo);
 
-    private static SynthTone Body(float at, float fromHz, float toHz, float decay, float gain) => new()
-    {
-        Wave = SynthWave.Sine,
-        At = at,
-        Length = 0.01f,
-        Hz = fromHz,
-        ToHz = toHz,
-        SweepSeconds = decay * 0.5f,
-        SweepCurve = 2.5f,
-        Gain = gain,
-        Envelope = new SynthEnvelope(0.001f, decay, 0f, 0.03f),
-        Drive = 0.4f,
-    };
+    private static SynthTone Body(float at, float fromHz, float toHz, float decay, float gain) => PlaySounds.Thump(at, fromHz, toHz, decay, gain, 0.4f);
 
     private static AudioClip BuildReport(Report r)
     {

@@ -27,7 +27,7 @@ public static class Projectiles
         }.Concat(WeaponProjectiles.Pools()).ToArray(),
     });
 
-    private static Node Template(string name, params Component[] parts)
+    internal static Node Template(string name, params Component[] parts)
     {
         var n = new Node(name);
         foreach (var p in parts) n.AddComponent(p);

@@ -26,13 +26,7 @@ public static class WeaponProjectiles
         new Pool { poolId = BodyImpact, prefab = Impact("body impact", Color.Hex("#8FF6FF"), Color.Hex("#FFD060"), WeaponSounds.BodyHit), budget = 12 },
     };
 
-    private static Node Template(string name, params Component[] parts)
-    {
-        var n = new Node(name);
-        foreach (var p in parts) n.AddComponent(p);
-        n.SetActive(false);
-        return n;
-    }
+    private static Node Template(string name, params Component[] parts) => Projectiles.Template(name, parts);
 
     private static readonly Lazy<Mesh> streak = new(() =>
     {

@@ -4,7 +4,7 @@ using static Vandrel.Content.Screens.Widgets;
 
 namespace Vandrel.Content.Screens;
 
-/// <summary>The weapon in hand above the stick, with a button either side to step to the previous or the next one.</summary>
+/// <summary>The weapon in hand under the vitals, with a button either side to step to the previous or the next one.</summary>
 public static class WeaponSelector
 {
     public const string NextWeapon = "NextWeapon";
@@ -13,8 +13,8 @@ public static class WeaponSelector
     private const float StepSize = 80f;
     private const float IconSize = 116f;
     private const float Edge = 44f;
-    /// <summary>Height of the stick's ring and the gap above it, so the selector sits clear of the stick and its key block.</summary>
-    private const float Above = 44f + 320f + 40f;
+    /// <summary>Reference pixels from the top: clear of the vitals, the stamina bar and its warning.</summary>
+    private const float Below = 290f;
 
     public sealed record Parts(Node Root, Image Icon, Node Previous, Node Next);
 
@@ -28,7 +28,7 @@ public static class WeaponSelector
         var plate = Box("Weapon", IconSize, IconSize)
             .With(new Image { Color = Theme.Slate.WithAlpha(0.7f), CornerRadius = 22, OutlineWidth = 3, OutlineColor = Theme.CobaltLight.WithAlpha(0.8f), RaycastTarget = false });
         plate.Add(picture.At(Place.Center));
-        var root = Row(10, prev, plate, nxt).Named("Weapon selector").At(Place.BottomLeft, Edge, -Above);
+        var root = Row(10, prev, plate, nxt).Named("Weapon selector").At(Place.TopLeft, Edge, Below);
         return new Parts(root, icon, prev, nxt);
     }
 }

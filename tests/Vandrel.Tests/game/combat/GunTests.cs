@@ -109,4 +109,20 @@ public class GunTests
         Assert.False(rig.Controller.isAiming);
         Assert.Equal(ShooterAbility.AimDelay, rig.Shooter.delayAimToShot);
     }
+
+    [Fact]
+    public void AHeroPutAwayMidReloadComesBackReadyToAimAgain()
+    {
+        var (rig, _) = Range();
+        rig.Inventory.OnEquipWeapon(1);
+        ShotsIn(rig, 0.5f);
+        rig.Shooter.isReloading = true;
+        // A transformation hides the hero's body and his abilities with it.
+        rig.Hero.SetActive(false);
+        rig.Hero.SetActive(true);
+        Assert.False(rig.Shooter.isReloading);
+        Assert.False(rig.Shooter.isAiming);
+        Assert.Equal(ShooterAbility.AimDelay, rig.Shooter.delayAimToShot);
+        Assert.InRange(ShotsIn(rig, 0.5f), 1, 2);
+    }
 }
