@@ -59,7 +59,26 @@ public static class Gallery
         ("food stall", () => Still(ServiceModels.Stall, ServiceModels.Material), 1.5f),
         ("health pick-up", () => Still(ServiceModels.Heart, ServiceModels.Material), 0.6f),
         ("duck", () => Still(DuckModel.Mesh, DuckModel.Material), 0.4f),
+        ("weapons melee", () => WeaponRack(0, 3, 0.4f), 0.6f),
+        ("weapons handguns", () => WeaponRack(3, 6, 0.4f), 0.9f),
+        ("weapons long guns", () => WeaponRack(9, 6, 0.22f), 0.9f),
     };
+
+    /// <summary>Some of the hero's weapons side on in a row, muzzle or edge to the right: melee (0-2), handguns (3-8) or long guns (9-14).</summary>
+    private static Node WeaponRack(int first, int count, float spacing)
+    {
+        var rack = new Node("weapons");
+        for (int i = first; i < first + count; i++)
+        {
+            var m = WeaponModels.Get(i);
+            var n = new Node(m.Name).With(new MeshRenderer { Mesh = m.Mesh, Material = WeaponModels.Material });
+            int k = i - first;
+            n.LocalPosition = first == 9 ? new Vector3(0, 0.4f + (count - 1 - k) * spacing, 0) : new Vector3((k - (count - 1) / 2f) * spacing, first == 0 ? 0.2f : 0.5f, 0);
+            n.LocalRotation = Mathx.Euler(0, 90, 0);
+            rack.Add(n);
+        }
+        return rack;
+    }
 
     /// <summary>A person of one look with the people's animator.</summary>
     private static Node Person(PersonModel model)

@@ -93,6 +93,10 @@ public sealed class Runner
                 break;
             case "mark":
                 mark = Hero(line).Position;
+                markCoins = Prefs.GetInt("Coins");
+                break;
+            case "fire":
+                Fire(line);
                 break;
             case "hurt":
                 // The world's enemies come later; this hits the hero as one of their shots does.
@@ -176,6 +180,10 @@ public sealed class Runner
             "felled" => () => Felled(line) >= (int)line.Number_(first + 1),
             "near" => () => Nearest(value) is { } n && Vector3.Distance(n.Position, Hero(line).Position) < line.Number_(2),
             "gang" => () => GangIs(line, value) is null,
+            // "until locked": the aim lock holds a target, its crosshair red; "until coins 75": that many coins more than at the mark.
+            "locked" => Locked,
+            "sound" => () => value.Split('|').Any(heard.Contains),
+            "coins" => () => Prefs.GetInt("Coins") - markCoins >= (int)line.Number_(first + 1),
             _ => throw new ScriptError(line, $"cannot wait for '{what}'"),
         };
         double start = Clock.RealTime;
@@ -405,6 +413,23 @@ public sealed class Runner
                     if (h >= line.Number_(1)) throw new ScriptError(line, $"health is {h.ToString(CultureInfo.InvariantCulture)}, not below {line.Arg(1)}");
                     break;
                 }
+            case "weapon":
+                {
+                    // "expect weapon P0": the hero holds that shop item, shown; "expect weapon none": bare hands.
+                    var inv = Hero(line).Get<KTZ.CharacterInventory>() ?? throw new ScriptError(line, "the hero has no weapon inventory");
+                    string have = inv.currentWeapon is { } w ? (w.Node.ActiveInHierarchy ? w.weaponIdShop : w.weaponIdShop + " (hidden)") : "none";
+                    if (have != line.Arg(1)) throw new ScriptError(line, $"the hero holds {have}, not {line.Arg(1)}");
+                    break;
+                }
+            case "locked":
+                if (!Locked()) throw new ScriptError(line, "the aim lock holds no target");
+                break;
+            case "coins":
+                {
+                    int gained = Prefs.GetInt("Coins") - markCoins;
+                    if (gained < (int)line.Number_(1)) throw new ScriptError(line, $"{gained} coins came in since the mark, fewer than {line.Arg(1)}");
+                    break;
+                }
             case "timescale":
                 if (MathF.Abs(Clock.Scale - line.Number_(1)) > 1e-4f) throw new ScriptError(line, $"time scale is {Clock.Scale.ToString(CultureInfo.InvariantCulture)}");
                 break;
@@ -420,6 +445,46 @@ public sealed class Runner
     }
 
     private Vector3 mark;
+    private int markCoins;
+
+    /// <summary>The aim lock holds a target and shows its crosshair red.</summary>
+    private static bool Locked() => AimLockController.instance is { CurrentLockedTarget: not null } aim
+        && (aim.lockedCrossHairImage is null || aim.lockedCrossHairImage.Color.G < 0.1f && aim.lockedCrossHairImage.Color.R > 0.9f);
+
+    /// <summary>Where "fire" holds the mouse: above the middle of the window, clear of every control.</summary>
+    private static readonly Vector2 FireSpot = new(0.5f, 0.42f);
+
+    /// <summary>
+    /// "fire SECONDS [at NAME]": holds the left button in the world, as the player fires; with a name, steers the camera
+    /// toward the nearest NAME meanwhile, right button held.
+    /// </summary>
+    private void Fire(ScriptLine line)
+    {
+        float seconds = line.Number_(0);
+        string? at = line.Args.Count > 2 && line.Arg(1) == "at" ? line.Arg(2) : null;
+        var hero = Hero(line);
+        var p = new Vector2(FireSpot.X * Screen.Width, FireSpot.Y * Screen.Height);
+        Input.MouseMove(p, Vector2.Zero);
+        driver.Frame();
+        if (at is not null) Input.MouseDown(MouseButton.Right, p);
+        Input.MouseDown(MouseButton.Left, p);
+        try
+        {
+            int frames = Math.Max(1, (int)MathF.Round(seconds * 60f));
+            for (int f = 0; f < frames; f++)
+            {
+                if (at is not null && Nearest(at) is { } target) Steer(target.Position - hero.Position);
+                driver.Frame();
+                if (exceptions.Count > 0) throw new ScriptError(line, "a callback threw: " + exceptions[0].Message);
+            }
+        }
+        finally
+        {
+            Input.MouseUp(MouseButton.Left, p);
+            if (at is not null) Input.MouseUp(MouseButton.Right, p);
+            driver.Frame();
+        }
+    }
 
     /// <summary>Reach of <c>enemies</c>: shown objects with the tag this close to the active form count, in metres.</summary>
     private const float NearMetres = 80f;
@@ -611,6 +676,8 @@ public sealed class Runner
             if (Physics.Raycast(hero.Position + Vector3.UnitY * 0.5f, -Vector3.UnitY, out var ground, 2f, ~(1 << hero.Layer)))
                 sb.Append(CultureInfo.InvariantCulture, $"  ground {ground.Collider?.Node.Name} at {ground.Point.Y:0.000}");
             sb.Append('\n');
+            if (hero.Get<KTZ.ShooterAbility>() is { } gun)
+                sb.Append(CultureInfo.InvariantCulture, $"  weapon: {hero.Get<KTZ.CharacterInventory>()?.currentWeapon?.weaponIdShop ?? "none"}  aiming {gun.isAiming} ready {gun.canShoot} reloading {gun.isReloading}  aim at {gun.aimPos} enemy {gun.isEnemyOnAim}  locked {AimLockController.instance?.CurrentLockedTarget?.Name ?? "nothing"}\n");
         }
         if (PlayerDataManager.ActiveModel is { } form)
         {

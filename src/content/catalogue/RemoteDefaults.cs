@@ -48,7 +48,8 @@ public static class RemoteDefaults
         IsRateUsShow = 1,
         QuestNoForRateUs = 2,
         NoOfStarForRateusCall = 4,
-        isAutoAim = 1,
+        // With the mouse to aim, the gun fires on the fire button alone; on its own it would open up on every passer-by under the aim.
+        isAutoAim = 0,
         RewardedAtvCarsOnOff = 1,
         RewardedCarsOnOff = 1,
         RewardedHeliOnOnOff = 1,

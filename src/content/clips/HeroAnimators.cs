@@ -233,6 +233,7 @@ public static class HeroAnimators
         }
 
         UpperBody(c);
+        HeroWeaponStates.Add(c, move, idle, look, strafe);
         return c;
     }
 

@@ -3,6 +3,7 @@ using KTZ;
 using Vandrel.Content.City;
 using Vandrel.Content.Clips;
 using Vandrel.Content.Forms;
+using Vandrel.Content.Hero;
 using Vandrel.Content.Models;
 using Vandrel.Content.Screens;
 using Vandrel.Platform;
@@ -165,6 +166,7 @@ public static class PlayScene
         buttons.flyingButton = hud.Controls.FlyingButtons;
         buttons.ropeButton = hud.Controls.Rope.Node;
         RobotRig.RobotTornado.Install(game, hero, hud.Controls.Root);
+        game.TPI = hero.Get<CharacterInventory>();
         scene.Add(new Node("GameManager").With(game));
     }
 
@@ -248,6 +250,9 @@ public static class PlayScene
             allAbilities = new CharacterAbility[] { grounded, free, strafe, jump, air, fly, rope },
         };
         hero.With(controller);
+        var armed = HeroWeapons.Build(hero, controller, ~(1 << HeroLayer));
+        controller.allAbilities = controller.allAbilities.Append(armed.Melee).Append(armed.Shooter).ToArray();
+        hud.Controls.Root.Add(armed.Selector.Root);
         var input = new CharacterInput { playerController = controller };
         hero.With(input);
         var buttons = new HandleGamePlayButtons { ropeLayerMask = ground };

@@ -151,7 +151,7 @@ public static class PlaySounds
     };
 
     /// <summary>A burst of filtered noise: grit, cracks, air.</summary>
-    private static SynthTone Burst(float at, float decay, float gain, SynthFilterKind filter, float cutoff, uint seed, float? cutoffTo = null, float resonance = 0.9f) => new()
+    internal static SynthTone Burst(float at, float decay, float gain, SynthFilterKind filter, float cutoff, uint seed, float? cutoffTo = null, float resonance = 0.9f) => new()
     {
         Wave = SynthWave.Noise,
         At = at,

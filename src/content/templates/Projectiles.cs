@@ -22,12 +22,12 @@ public static class Projectiles
         {
             new Pool { poolId = FireBall, prefab = FireBallTemplate(), budget = 6 },
             new Pool { poolId = BulletTrail, prefab = TrailTemplate(), budget = 24 },
-            new Pool { poolId = Rocket, prefab = RocketTemplate(), budget = 6 },
+            new Pool { poolId = Rocket, prefab = WeaponProjectiles.Rocket(), budget = 6 },
             new Pool { poolId = Explosion, prefab = ExplosionTemplate(), budget = 8 },
-        },
+        }.Concat(WeaponProjectiles.Pools()).ToArray(),
     });
 
-    private static Node Template(string name, params Component[] parts)
+    internal static Node Template(string name, params Component[] parts)
     {
         var n = new Node(name);
         foreach (var p in parts) n.AddComponent(p);
@@ -68,32 +68,6 @@ public static class Projectiles
         Glow = 1.2f,
     });
 
-    private static Node RocketTemplate()
-    {
-        var b = new MeshBuilder();
-        b.Paint(Palette.Gunmetal);
-        b.Cylinder(Vector3.Zero, 0.07f, 0.55f, 8);
-        using (b.At(Vector3.Zero, 90, 0, 0))
-        {
-            b.Paint(Palette.Red);
-            b.Rod(new Vector3(0, 0.28f, 0), new Vector3(0, 0.42f, 0), 0.07f, 0.01f, 8);
-        }
-        b.Paint(Color.Hex("#FFB030"), glow: 2.5f);
-        b.Sphere(new Vector3(0, 0, -0.3f), 0.06f, 6, 4);
-        var smoke = new ParticleSystem
-        {
-            RateOverTime = 40,
-            StartLifetime = new ValueRange(0.4f, 0.8f),
-            StartSpeed = new ValueRange(0.1f, 0.4f),
-            StartSize = new ValueRange(0.12f, 0.25f),
-            StartColor = new Color(0.8f, 0.8f, 0.8f, 0.6f),
-            ColorOverLife = ColorRamp.Fade(new Color(0.9f, 0.9f, 0.9f, 0.5f), new Color(0.5f, 0.5f, 0.5f, 0)),
-            Additive = false,
-            Glow = 0,
-        };
-        return Template("rocket", new MeshRenderer { Mesh = b.ToMesh("rocket"), Material = Materials.Props }, smoke);
-    }
-
     private static Node ExplosionTemplate() => Template("explosion", new ParticleSystem
     {
         Looping = false,
@@ -110,5 +84,5 @@ public static class Projectiles
         Shape = ParticleShape.Sphere,
         Radius = 0.3f,
         Glow = 2f,
-    });
+    }, new AudioSource { Clip = VehicleSounds.Blast, PlayOnEnable = true, Spatial = 1f, MaxDistance = 120f, Bus = "Effects" });
 }

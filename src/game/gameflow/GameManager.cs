@@ -75,6 +75,8 @@ public sealed partial class GameManager : Component
     public Node? TransformationParticles;
 
     public int CurrentGun;
+    /// <summary>The hero's weapon inventory.</summary>
+    public KTZ.CharacterInventory? TPI;
     public Node[] PlayerGuns = Array.Empty<Node>();
     public Sprite[] GunSprites = Array.Empty<Sprite>();
     public Node? ShootingButton;
@@ -171,6 +173,7 @@ public sealed partial class GameManager : Component
     {
         CurrentGun = _CurrentGun;
         ShowAmmoCounter(_CurrentGun);
+        if (TPI != null) TPI.OnEquipWeapon(_CurrentGun);
     }
 
     /// <summary>Lets go of every virtual axis and button the forms' touch controls may still hold.</summary>

@@ -12,6 +12,18 @@ public sealed class LashmarkShop : Component
     public Node? ShopObjects;
     /// <summary>The icon of the next item the player can unlock, shown on the reward offers.</summary>
     public Sprite? ItemAvaibleToUnlock_Icon;
+    /// <summary>The shop screen's root, active while the shop is open.</summary>
+    public ShopUI shopUI = new();
+
+    public delegate void DisableInventoryWeapons();
+
+    public delegate void EquipWeaponByID(ShopItem selectedShopItem);
+
+    /// <summary>A look category was chosen: the hero's inventories put their weapon away.</summary>
+    public static event DisableInventoryWeapons? disableWeaponsEvent;
+
+    /// <summary>A weapon item was chosen: the hero's inventories equip it.</summary>
+    public static event EquipWeaponByID? equipWeaponByIDEvent;
 
     /// <summary>Raised with true when the shop opens and false when it closes.</summary>
     public static event Action<bool>? ShopEnabled;
@@ -40,6 +52,10 @@ public sealed class LashmarkShop : Component
         ShopUI?.SetActive(true);
         ShopObjects?.SetActive(true);
     }
+
+    public static void RaiseDisableWeapons() => disableWeaponsEvent?.Invoke();
+
+    public static void RaiseEquipWeaponByID(ShopItem item) => equipWeaponByIDEvent?.Invoke(item);
 
     public void ShopBack()
     {

@@ -22,4 +22,17 @@ public static class Rng
     public static float Value => (float)random.NextDouble();
 
     public static bool Chance(float p) => random.NextDouble() < p;
+
+    /// <summary>A point inside the unit ball, every place alike.</summary>
+    public static System.Numerics.Vector3 InsideUnitSphere
+    {
+        get
+        {
+            while (true)
+            {
+                var v = new System.Numerics.Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+                if (v.LengthSquared() <= 1f) return v;
+            }
+        }
+    }
 }

@@ -152,6 +152,8 @@ public static class ControlMap
         new(Pause, ControlSource.Key, Key.Escape),
         new(Shop, ControlSource.Key, Key.B),
         new(Inventory, ControlSource.Key, Key.V),
+        new("PreviousWeapon", ControlSource.Key, Key.LeftBracket),
+        new("NextWeapon", ControlSource.Key, Key.RightBracket),
         new(Back, ControlSource.Key, Key.Escape),
         new(Confirm, ControlSource.Key, Key.Enter),
         new(Restart, ControlSource.Key, Key.R),

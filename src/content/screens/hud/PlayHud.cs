@@ -117,19 +117,14 @@ public static partial class PlayHud
         return new HudFlashTexts(coins, xp, respect, health, energy, cash, coins.Require<Label>(), xp.Require<Label>());
     }
 
-    /// <summary>The aim marks: small, so the middle stays free; the locked one starts hidden.</summary>
+    /// <summary>The aim marks: small, so the middle stays free. The lock ring rests round the plain mark in white and turns red on a target.</summary>
     public static HudCrosshairs Crosshairs()
     {
         var normal = Box("Normal", 44, 44)
             .With(new Image { Color = Color.Clear, Circle = true, OutlineWidth = 3, OutlineColor = Color.White.WithAlpha(0.9f), RaycastTarget = false });
         normal.Add(Box("Dot", 6, 6).At(Place.Center).With(new Image { Color = Color.White, Circle = true, RaycastTarget = false }));
-        var locked = Box("Locked", 60, 60)
-            .With(new Image { Color = Color.Clear, Circle = true, OutlineWidth = 4, OutlineColor = Theme.Red, RaycastTarget = false });
-        locked.Add(Box("Dot", 10, 10).At(Place.Center).With(new Image { Color = Theme.Red, Circle = true, RaycastTarget = false }));
-        foreach (var (place, x, y, w, h) in new[] { (Place.Top, 0f, -10f, 4f, 16f), (Place.Bottom, 0f, 10f, 4f, 16f), (Place.Left, -10f, 0f, 16f, 4f), (Place.Right, 10f, 0f, 16f, 4f) })
-            locked.Add(Box("Tick", w, h).At(place, x, y).With(new Image { Color = Theme.Red, CornerRadius = 2, RaycastTarget = false }));
-        locked.SetActive(false);
-        var root = Box("Crosshair", 60, 60, normal.At(Place.Center), locked.At(Place.Center)).At(Place.Center);
+        var locked = Box("Locked", 64, 64).With(new Image { Sprite = HudIcons.LockRing, Color = Color.White, RaycastTarget = false });
+        var root = Box("Crosshair", 64, 64, normal.At(Place.Center), locked.At(Place.Center)).At(Place.Center);
         return new HudCrosshairs(root, normal, locked);
     }
 
