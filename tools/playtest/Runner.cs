@@ -169,6 +169,7 @@ public sealed class Runner
             "health" when value == "below" => () => PlayerDataManager.Instance is { } forms && forms.Active.PlayerCurrentHealth < line.Number_(first + 2),
             "enemies" => () => Enemies(value) >= (int)line.Number_(first + 2),
             "near" => () => Nearest(value) is { } n && Vector3.Distance(n.Position, Hero(line).Position) < line.Number_(2),
+            "dead" => () => !Alive(value),
             _ => throw new ScriptError(line, $"cannot wait for '{what}'"),
         };
         double start = Clock.RealTime;
@@ -297,6 +298,12 @@ public sealed class Runner
                     if (d > line.Number_(2)) throw new ScriptError(line, $"the nearest \"{line.Arg(1)}\" is {d.ToString("0.0", CultureInfo.InvariantCulture)} m away, more than {line.Arg(2)}");
                     break;
                 }
+            case "dead":
+                if (Alive(line.Arg(1))) throw new ScriptError(line, $"a shown \"{line.Arg(1)}\" is still alive");
+                break;
+            case "alive":
+                if (!Alive(line.Arg(1))) throw new ScriptError(line, $"no shown \"{line.Arg(1)}\" is alive");
+                break;
             case "ragdoll":
             case "noragdoll":
                 {
@@ -418,6 +425,15 @@ public sealed class Runner
     private const float SteerDeadDegrees = 2f, SteerGain = 0.6f, SteerMaxPixels = 25f;
 
     /// <summary>The shown animated object nearest the hero whose name starts with <paramref name="name"/>.</summary>
+    /// <summary>Whether a shown enemy whose name starts with <paramref name="name"/> still lives: a shooter, a dragon, a boss or an NPC AI robot.</summary>
+    private static bool Alive(string name)
+    {
+        bool Named(Component c) => c.IsActiveAndEnabled && c.Node.Name.StartsWith(name, StringComparison.Ordinal);
+        return World.FindAll<EnemyHealth>().Any(h => Named(h) && !h.Dead)
+            || World.FindAll<BossEnemyHealth>().Any(h => Named(h) && h.currentHealth > 0)
+            || World.FindAll<NpcAi>().Any(a => Named(a) && !a.IsDead);
+    }
+
     private static Node? Nearest(string name)
     {
         var hero = World.FindWithTag("Player");

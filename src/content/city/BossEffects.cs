@@ -11,7 +11,7 @@ public static class BossEffects
     private static readonly Color Smoke = new(0.25f, 0.23f, 0.22f, 0.8f);
 
     /// <summary>Seconds one gout of fire pours from the mouth.</summary>
-    public const float BreathSeconds = 0.5f;
+    public const float BreathSeconds = 0.55f;
 
     private static ParticleSystem Burst(int count, float speed, float size, float seconds, Color a, Color b, float gravity = 0f, bool additive = true) => new()
     {

@@ -13,7 +13,7 @@ public static class EnemyDragonRig
 {
     public const string Name = "EnemyDragon";
     /// <summary>Where it hovers: the open lawn of the first houses block, in plain sight from the start.</summary>
-    public static readonly Vector3 Perch = new(-38f, 0.15f, 66f);
+    public static readonly Vector3 Perch = new(-34f, 0.15f, 66f);
     public const float AttackDistance = 22f;
     /// <summary>Its full health, which also fills its bar.</summary>
     public const float Health = DragonAl.BarHealth;

@@ -70,11 +70,10 @@ public sealed partial class GameManager
 
     private static float Ratio(float value, float max) => max > 0 ? value / max : 0f;
 
-    /// <summary>A hit on the hero. Each costs twice its value: once here and once more through the bars.</summary>
+    /// <summary>A hit on the hero: it costs the active form its value once, through the bars.</summary>
     public void PlayerDamage(float Damage)
     {
         if (Dead) return;
-        Forms.Active.PlayerCurrentHealth -= Damage;
         UpdateFiller(Damage, false, 0, 0, 0);
         CheckDeath();
         CheckLowHealth();

@@ -51,11 +51,11 @@ public class VitalsTests
 
     [Theory]
     // health, hit, health after, dead
-    [InlineData(100, 30, 40, false)]
-    [InlineData(10, 5, 0, true)]
-    [InlineData(100, 50, 0, true)]
-    [InlineData(100, 20, 60, false)]
-    public void EachHitCostsTwiceItsValueAndNothingLeftKills(int health, float hit, float after, bool dead)
+    [InlineData(100, 30, 70, false)]
+    [InlineData(10, 10, 0, true)]
+    [InlineData(100, 50, 50, false)]
+    [InlineData(100, 100, 0, true)]
+    public void EachHitCostsItsValueOnceAndNothingLeftKills(int health, float hit, float after, bool dead)
     {
         var rig = Build(health);
         rig.Game.PlayerDamage(hit);
@@ -84,7 +84,7 @@ public class VitalsTests
     {
         var rig = Build();
         rig.Game.CallTimerStop = true;
-        rig.Game.PlayerDamage(60);
+        rig.Game.PlayerDamage(120);
         Assert.False(rig.Game.Dead);
         Assert.True(rig.Robot.PlayerCurrentHealth < 0);
         rig.Game.CallTimerStop = false;
@@ -96,9 +96,9 @@ public class VitalsTests
     public void TheFailedScreenStopsTimeFiveSecondsAfterDeathAndFurtherHitsAreIgnored()
     {
         var rig = Build();
-        rig.Game.PlayerDamage(60);
+        rig.Game.PlayerDamage(120);
         float health = rig.Robot.PlayerCurrentHealth;
-        rig.Game.PlayerDamage(60);
+        rig.Game.PlayerDamage(120);
         Assert.Equal(health, rig.Robot.PlayerCurrentHealth);
         Assert.Equal(0f, Listener.Volume);
         Assert.Contains("PlayerDead", Analytics.Events);
@@ -113,7 +113,7 @@ public class VitalsTests
     public void ARevivedHeroIsSafeForTwoSecondsAndNoFailedScreenFollowsIt()
     {
         var rig = Build();
-        rig.Game.PlayerDamage(60);
+        rig.Game.PlayerDamage(120);
         TestWorld.Seconds(1f);
         rig.Game.OnDeath_Yes();
         Assert.Equal(100f, rig.Robot.PlayerCurrentHealth);
@@ -122,7 +122,7 @@ public class VitalsTests
         rig.Game.PlayerDamage(10);
         Assert.Equal(100f, rig.Robot.PlayerCurrentHealth);
         TestWorld.Seconds(2.1f);
-        rig.Game.PlayerDamage(10);
+        rig.Game.PlayerDamage(20);
         Assert.Equal(80f, rig.Robot.PlayerCurrentHealth);
         // The failed screen scheduled at death would otherwise stop time over a living hero.
         TestWorld.Seconds(3f);

@@ -40,7 +40,7 @@ public class EnemyShotTests
         float health = w.Active.PlayerCurrentHealth;
         w.Robot.Position = bolt.Position - new Vector3(0, 0.9f, 0.2f);
         TestWorld.Frames(3);
-        Assert.Equal(health - 2 * ProjectileMoveScript.PlayerDamage, w.Active.PlayerCurrentHealth);
+        Assert.Equal(health - ProjectileMoveScript.PlayerDamage, w.Active.PlayerCurrentHealth);
     }
 
     [Fact]
