@@ -127,6 +127,19 @@ public sealed class Runner
                     driver.Frame();
                     break;
                 }
+            case "quest":
+                {
+                    // "quest NAME": starts that quest record as the quest road does: its enemies put out, then its fight opened.
+                    var game = GameManager.Instance ?? throw new ScriptError(line, "there is no play controller in this scene");
+                    var quest = World.FindAll<QuestData>().FirstOrDefault(q => q.Node.Name.StartsWith(line.Arg(0), StringComparison.Ordinal))
+                        ?? throw new ScriptError(line, $"no quest record named \"{line.Arg(0)}\"");
+                    game.CurrentQuestData = quest;
+                    game.OnQuest = true;
+                    game.SpawnQuestEnemies();
+                    game.ActivateEnemies();
+                    driver.Frame();
+                    break;
+                }
             case "echo":
                 Out.WriteLine(string.Join(" ", line.Args));
                 break;

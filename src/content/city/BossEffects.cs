@@ -1,5 +1,7 @@
 using System.Numerics;
+using Vandrel.Content.Models;
 using Vandrel.Platform;
+using static Vandrel.Content.City.EnemyEffects;
 
 namespace Vandrel.Content.City;
 
@@ -12,34 +14,6 @@ public static class BossEffects
 
     /// <summary>Seconds one gout of fire pours from the mouth.</summary>
     public const float BreathSeconds = 0.55f;
-
-    private static ParticleSystem Burst(int count, float speed, float size, float seconds, Color a, Color b, float gravity = 0f, bool additive = true) => new()
-    {
-        Looping = false,
-        Duration = seconds,
-        RateOverTime = 0,
-        Bursts = new[] { new ParticleBurst(0, count) },
-        StartLifetime = new ValueRange(seconds * 0.4f, seconds),
-        StartSpeed = new ValueRange(speed * 0.4f, speed),
-        StartSize = new ValueRange(size * 0.5f, size),
-        StartColor = a,
-        StartColorAlt = b,
-        ColorOverLife = ColorRamp.Fade(Color.White, b.WithAlpha(0)),
-        GravityScale = gravity,
-        Drag = 2f,
-        Shape = ParticleShape.Sphere,
-        Radius = 0.2f,
-        Additive = additive,
-        Glow = additive ? 2f : 0f,
-    };
-
-    private static Node Template(string name, params Component[] parts)
-    {
-        var n = new Node(name);
-        foreach (var p in parts) n.AddComponent(p);
-        n.SetActive(false);
-        return n;
-    }
 
     /// <summary>
     /// The dragon's fire, at its mouth: each play pours a widening cone of flame forward for half a second, the flames swelling,
@@ -74,22 +48,7 @@ public static class BossEffects
 
     /// <summary>A boss's anger: red sparks flaring off it as it roars, gone again after its time so the next roar flares anew.</summary>
     public static Node Anger(float seconds) => Template("boss anger",
-        new ParticleSystem
-        {
-            Looping = false,
-            Duration = seconds * 0.7f,
-            RateOverTime = 70,
-            StartLifetime = new ValueRange(0.4f, 0.8f),
-            StartSpeed = new ValueRange(1.5f, 4f),
-            StartSize = new ValueRange(0.15f, 0.35f),
-            StartColor = Color.Hex("#FF4A3A"),
-            StartColorAlt = Color.Hex("#FFB060"),
-            ColorOverLife = ColorRamp.Fade(Color.White, Ember.WithAlpha(0)),
-            GravityScale = -0.4f,
-            Shape = ParticleShape.Sphere,
-            Radius = 0.9f,
-            Glow = 2.5f,
-        },
+        Rising(seconds * 0.7f, 70, 0.15f, 0.35f, 1.5f, 4f, 0.9f, Color.Hex("#FF4A3A"), Color.Hex("#FFB060")),
         new AudioSource { Clip = EnemySounds.BossRoar, PlayOnEnable = true, Bus = "Effects", Spatial = 1f, MaxDistance = 70f },
         new DeactiveDelay { LifeTime = seconds });
 
@@ -119,20 +78,32 @@ public static class BossEffects
     public static Node Blood() => Template("boss blood", Burst(24, 5f, 0.2f, 0.7f, Color.Hex("#7A0E12"), Color.Hex("#2A0608"), gravity: 1.5f, additive: false));
 
     /// <summary>A fallen boss's last light: a slow swell of red glow over its pieces.</summary>
-    public static Node LastGlow() => Template("boss last glow", new ParticleSystem
+    public static Node LastGlow() => Template("boss last glow", Rising(1.6f, 40, 0.5f, 1.1f, 0.3f, 1.2f, 1.2f, Color.Hex("#FF5A30"), Color.Hex("#FFC070")));
+
+    /// <summary>Glowing motes that swell out of a ball of <paramref name="radius"/> for <paramref name="seconds"/> and drift up as they fade.</summary>
+    private static ParticleSystem Rising(float seconds, float rate, float small, float big, float slow, float fast, float radius, Color a, Color b) => new()
     {
         Looping = false,
-        Duration = 1.6f,
-        RateOverTime = 40,
-        StartLifetime = new ValueRange(0.8f, 1.6f),
-        StartSpeed = new ValueRange(0.3f, 1.2f),
-        StartSize = new ValueRange(0.5f, 1.1f),
-        StartColor = Color.Hex("#FF5A30"),
-        StartColorAlt = Color.Hex("#FFC070"),
+        Duration = seconds,
+        RateOverTime = rate,
+        StartLifetime = new ValueRange(0.5f, 1.2f),
+        StartSpeed = new ValueRange(slow, fast),
+        StartSize = new ValueRange(small, big),
+        StartColor = a,
+        StartColorAlt = b,
         ColorOverLife = ColorRamp.Fade(Color.White, Ember.WithAlpha(0)),
-        GravityScale = -0.2f,
+        GravityScale = -0.3f,
         Shape = ParticleShape.Sphere,
-        Radius = 1.2f,
+        Radius = radius,
         Glow = 2.5f,
-    });
+    };
+
+    /// <summary>A health bar floating over <paramref name="owner"/>'s head spot, drawn <paramref name="scale"/> canvas units to the metre.</summary>
+    public static (Node Canvas, Image Fill) BarOver(Node owner, float scale)
+    {
+        var (canvas, bar) = EnemyEffects.HealthBar();
+        canvas.Require<Canvas>().WorldScale = scale;
+        (owner.FindDeep(EnemySpots.HealthBarSpot) ?? owner).Add(canvas);
+        return (canvas, bar);
+    }
 }

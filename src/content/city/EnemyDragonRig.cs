@@ -47,9 +47,7 @@ public static class EnemyDragonRig
         mouth.Add(breath);
         var roar = new AudioSource { Clip = EnemySounds.DragonFire, Bus = "Effects", Spatial = 1f, MaxDistance = 90f };
         breath.With(roar);
-        var (canvas, bar) = EnemyEffects.HealthBar();
-        canvas.Require<Canvas>().WorldScale = BarScale;
-        (dragon.FindDeep(EnemySpots.HealthBarSpot) ?? dragon).Add(canvas);
+        var (canvas, bar) = BossEffects.BarOver(dragon, BarScale);
         // Dead, it drops out of the sky in a body of its own while the living one is hidden.
         var corpse = EnemyDragonModel.Model.Build(fallen.Value);
         corpse.Name = Name + " fallen";

@@ -28,6 +28,9 @@ public static class QuestEnemies
     /// <summary>Seconds the pieces of a fallen boss lie in the street.</summary>
     public const float PiecesSeconds = 12f;
     public const float AngerSeconds = 2.2f;
+    /// <summary>A boss's bar is drawn twice a droid's size.</summary>
+    private const float BossBarScale = 0.012f;
+    private const float DroidBarScale = 0.006f;
 
     private static readonly Lazy<Material> guardArmour = new(() => new Material("quest robot armour") { Tint = new Color(1f, 0.55f, 0.5f), Gloss = 0.6f, Metal = 0.45f });
 
@@ -85,26 +88,13 @@ public static class QuestEnemies
         boss.Name = kind.Name;
         boss.Tag = Tags.BossEnemy;
         var animator = boss.Require<Animator>();
-        boss.With(new NavAgent { Speed = kind.Speed, Radius = kind.Radius, Height = kind.Height, AngularSpeed = 200f, Acceleration = 8f }.Off());
-        boss.With(new CapsuleCollider { Radius = kind.Radius, Height = kind.Height, Center = new Vector3(0, kind.Height / 2, 0), IsTrigger = true }.Off());
-        boss.With(new AudioSource { Bus = "Effects", Spatial = 1f, MaxDistance = 70f });
-        var ai = new NpcAi
+        var ai = Fighter(boss, kind.Speed, kind.Radius, kind.Height, new NpcAi
         {
-            AttackKind = NpcAttackKind.Melee,
             AttackRange = kind.Reach,
             WaitBetweenAttacks = kind.Wait,
             MeleeDamage = BossPunchDamage,
             StartingHealth = kind.Health,
-            SpeedParameter = EnemyAnimators.SpeedParameter,
-            AttackTrigger = EnemyAnimators.AttackParameter,
-            HitTrigger = EnemyAnimators.HitParameter,
-            // A boss's clips carry no such event: its punch lands through its effects, at the clip's own punch event.
-            StrikeEvent = BipedMoves.PunchEvent,
-        };
-        boss.With(ai.Off());
-        boss.With(new NPC { attackType = ATTACKTYPE.MELEE, player = hero, waitBeforeNextAttack = kind.Wait }.Off());
-        boss.With(new ChangeVireloTarget { Virelo_AI = ai }.Off());
-        boss.With(new TPCValues_H_V().Off());
+        }, hero);
 
         var cut = kind.Cut();
         cut.SetActive(false);
@@ -112,10 +102,8 @@ public static class QuestEnemies
         var glow = BossEffects.LastGlow();
         cut.Add(glow);
         boss.Add(cut);
-        var (canvas, bar) = EnemyEffects.HealthBar();
-        canvas.Require<Canvas>().WorldScale = 0.012f;
+        var (canvas, bar) = BossEffects.BarOver(boss, BossBarScale);
         canvas.SetActive(false);
-        (boss.FindDeep(EnemySpots.HealthBarSpot) ?? boss).Add(canvas);
         boss.With(new BossEnemyHealth
         {
             virelo_AI = ai,
@@ -130,7 +118,6 @@ public static class QuestEnemies
         var anger = BossEffects.Anger(AngerSeconds);
         boss.Add(anger);
         boss.With(new BossEnemyEffects { AngryEffect = anger, PunchEffect = BossEffects.PunchShock() }.Off());
-        boss.With(new DummyAnimationEventCallBacks());
         boss.With(new ActivateGlowParticles { GlowParticles = glow });
         // Until its fight opens it stands at its place and shows itself off: it waits, roars, and swings at the air.
         var roar = new AnimationData { Animation = EnemyAnimators.AngryState, time = 3f, EventTime = 0.3f };
@@ -157,34 +144,20 @@ public static class QuestEnemies
         guard.Tag = Tags.Enemy;
         foreach (var r in guard.GetAllInChildren<SkinnedMeshRenderer>(includeHidden: true)) r.Material = guardArmour.Value;
         var animator = guard.Require<Animator>();
-        guard.With(new NavAgent { Speed = CityEnemies.BrawlerSpeed, Radius = 0.4f, Height = 1.45f, AngularSpeed = 300f, Acceleration = 10f }.Off());
-        guard.With(new CapsuleCollider { Radius = 0.35f, Height = 1.45f, Center = new Vector3(0, 0.72f, 0), IsTrigger = true }.Off());
-        guard.With(new AudioSource { Bus = "Effects", Spatial = 1f, MaxDistance = 60f });
-        var ai = new NpcAi
+        Fighter(guard, CityEnemies.BrawlerSpeed, 0.4f, 1.45f, new NpcAi
         {
-            AttackKind = NpcAttackKind.Melee,
             AttackRange = CityEnemies.PunchReach,
             WaitBetweenAttacks = CityEnemies.PunchSeconds,
             MeleeDamage = GuardPunchDamage,
             StartingHealth = GuardHealth,
-            SpeedParameter = EnemyAnimators.SpeedParameter,
-            AttackTrigger = EnemyAnimators.AttackParameter,
-            HitTrigger = EnemyAnimators.HitParameter,
-            StrikeEvent = BipedMoves.PunchEvent,
             AttackClip = PlaySounds.MetalClank,
-        };
-        guard.With(ai.Off());
-        guard.With(new NPC { attackType = ATTACKTYPE.MELEE, player = hero, waitBeforeNextAttack = CityEnemies.PunchSeconds }.Off());
+        }, hero);
         var cut = DroidModel.BuildCut();
         cut.SetActive(false);
         guard.Add(cut);
-        var (canvas, bar) = EnemyEffects.HealthBar();
+        var (canvas, bar) = BossEffects.BarOver(guard, DroidBarScale);
         canvas.SetActive(false);
-        (guard.FindDeep(EnemySpots.HealthBarSpot) ?? guard).Add(canvas);
         guard.With(new CutMeshOnDeath { objectToCut = cut, HealthCanvas = canvas, HealthBar = bar, enemyEffectParticles = EnemyEffects.Sparks(), isSecondaryEnemy = true }.Off());
-        guard.With(new ChangeVireloTarget { Virelo_AI = ai }.Off());
-        guard.With(new TPCValues_H_V().Off());
-        guard.With(new DummyAnimationEventCallBacks());
         guard.With(new AnimationManager
         {
             animator = animator,
@@ -196,6 +169,29 @@ public static class QuestEnemies
             },
         });
         return guard;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="enemy"/> a fighter on two legs: its agent and body, its voice, its NPC AI that punches (landing at the
+    /// punch clip's event), its answer to a first wound and its retargeting, all switched off until its quest's fight.
+    /// </summary>
+    private static NpcAi Fighter(Node enemy, float speed, float radius, float height, NpcAi ai, Node? hero)
+    {
+        enemy.With(new NavAgent { Speed = speed, Radius = radius, Height = height, AngularSpeed = 240f, Acceleration = 9f }.Off());
+        enemy.With(new CapsuleCollider { Radius = radius, Height = height, Center = new Vector3(0, height / 2, 0), IsTrigger = true }.Off());
+        enemy.With(new AudioSource { Bus = "Effects", Spatial = 1f, MaxDistance = 70f });
+        ai.AttackKind = NpcAttackKind.Melee;
+        ai.SpeedParameter = EnemyAnimators.SpeedParameter;
+        ai.AttackTrigger = EnemyAnimators.AttackParameter;
+        ai.HitTrigger = EnemyAnimators.HitParameter;
+        // A boss's punch clip carries no such event: its punch lands through its effects instead.
+        ai.StrikeEvent = BipedMoves.PunchEvent;
+        enemy.With(ai.Off());
+        enemy.With(new NPC { attackType = ATTACKTYPE.MELEE, player = hero, waitBeforeNextAttack = ai.WaitBetweenAttacks }.Off());
+        enemy.With(new ChangeVireloTarget { Virelo_AI = ai }.Off());
+        enemy.With(new TPCValues_H_V().Off());
+        enemy.With(new DummyAnimationEventCallBacks());
+        return ai;
     }
 
     /// <summary>Switched off as authored: the quest's fight switches it on.</summary>
