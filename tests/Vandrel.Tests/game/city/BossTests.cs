@@ -103,6 +103,15 @@ public class BossTests
     }
 
     [Fact]
+    public void ABlastReachesABossByItsTagAsAMagnetsPull()
+    {
+        var (_, _, boss, health) = Woken();
+        float left = health.currentHealth;
+        TagDamage.Blast(boss, 5000);
+        Assert.Equal(left - QuestEnemies.MagnetDamage, health.currentHealth, 3);
+    }
+
+    [Fact]
     public void AHitWhileItsFightIsOffCostsNothing()
     {
         var (w, quest) = Load();
