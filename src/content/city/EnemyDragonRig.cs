@@ -12,8 +12,8 @@ namespace Vandrel.Content.City;
 public static class EnemyDragonRig
 {
     public const string Name = "EnemyDragon";
-    /// <summary>Where it hovers: the open lawn of the first houses block, in plain sight from the start.</summary>
-    public static readonly Vector3 Perch = new(-34f, 0.15f, 66f);
+    /// <summary>Where it hovers: the open lawn in the middle of the first houses block, in sight from the avenue but out of reach of its pavements and front gardens.</summary>
+    public static readonly Vector3 Perch = new(-60f, 0.15f, 64f);
     public const float AttackDistance = 22f;
     /// <summary>Its full health, which also fills its bar.</summary>
     public const float Health = DragonAl.BarHealth;
@@ -21,6 +21,9 @@ public static class EnemyDragonRig
     /// <summary>Its body hovers over its feet: the box shots and the aim lock find it by, in metres.</summary>
     private static readonly Vector3 BodySize = new(3.2f, 5.2f, 6.5f);
     private static readonly Vector3 BodyCentre = new(0, 2.8f, 0.3f);
+    /// <summary>Where the fire leaves, over its feet as it hovers, and how far it points down, in degrees.</summary>
+    private static readonly Vector3 BreathFrom = new(0, 4.5f, 3.1f);
+    private const float BreathPitch = 12f;
     /// <summary>Its bar is drawn at this scale of world metres to canvas units, much larger than a droid's.</summary>
     private const float BarScale = 0.022f;
 
@@ -42,9 +45,12 @@ public static class EnemyDragonRig
         dragon.LocalPosition = at;
         dragon.LocalRotation = facing;
         dragon.With(new BoxCollider { Size = BodySize, Center = BodyCentre, IsTrigger = true });
-        var mouth = dragon.FindDeep(EnemySpots.MouthSpot) ?? dragon;
+        // The fire pours from where the jaws are at the lunge, along the dragon's own line to the hero and a little down to
+        // his feet, not along the jaw, which drops as it opens.
         var breath = BossEffects.DragonBreath();
-        mouth.Add(breath);
+        breath.LocalPosition = BreathFrom;
+        breath.LocalRotation = Mathx.Euler(BreathPitch, 0, 0);
+        dragon.Add(breath);
         var roar = new AudioSource { Clip = EnemySounds.DragonFire, Bus = "Effects", Spatial = 1f, MaxDistance = 90f };
         breath.With(roar);
         var (canvas, bar) = BossEffects.BarOver(dragon, BarScale);
