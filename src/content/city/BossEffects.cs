@@ -28,7 +28,7 @@ public static class BossEffects
         StartLifetime = new ValueRange(0.5f, 0.9f),
         StartSpeed = new ValueRange(16f, 24f),
         StartSize = new ValueRange(0.5f, 0.9f),
-        SizeOverLife = new FloatRamp((0f, 0.6f), (0.5f, 2.2f), (1f, 3.2f)),
+        SizeOverLife = new FloatRamp((0f, 0.5f), (0.5f, 1.5f), (1f, 2.2f)),
         StartColor = Flame,
         StartColorAlt = Color.Hex("#FFE27A"),
         ColorOverLife = new ColorRamp((0f, Color.White), (0.45f, Ember), (1f, Smoke.WithAlpha(0))),

@@ -22,8 +22,8 @@ public static class EnemyDragonRig
     private static readonly Vector3 BodySize = new(3.2f, 5.2f, 6.5f);
     private static readonly Vector3 BodyCentre = new(0, 2.8f, 0.3f);
     /// <summary>Where the fire leaves, over its feet as it hovers, and how far it points down, in degrees.</summary>
-    private static readonly Vector3 BreathFrom = new(0, 4.5f, 3.1f);
-    private const float BreathPitch = 12f;
+    private static readonly Vector3 BreathFrom = new(0, 3.7f, 3.1f);
+    private const float BreathPitch = 9f;
     /// <summary>Its bar is drawn at this scale of world metres to canvas units, much larger than a droid's.</summary>
     private const float BarScale = 0.022f;
 
