@@ -136,6 +136,19 @@ public sealed class Runner
                 if (!World.LoadScene(line.Arg(0))) throw new ScriptError(line, $"there is no scene '{line.Arg(0)}'");
                 Frames(2);
                 break;
+            case "quest":
+                {
+                    // "quest NAME": starts that quest record as the quest road does: its enemies put out, then its fight opened.
+                    var game = GameManager.Instance ?? throw new ScriptError(line, "there is no play controller in this scene");
+                    var quest = World.FindAll<QuestData>().FirstOrDefault(q => q.Node.Name.StartsWith(line.Arg(0), StringComparison.Ordinal))
+                        ?? throw new ScriptError(line, $"no quest record named \"{line.Arg(0)}\"");
+                    game.CurrentQuestData = quest;
+                    game.OnQuest = true;
+                    game.SpawnQuestEnemies();
+                    game.ActivateEnemies();
+                    driver.Frame();
+                    break;
+                }
             case "echo":
                 Out.WriteLine(string.Join(" ", line.Args));
                 break;
@@ -184,6 +197,7 @@ public sealed class Runner
             "locked" => Locked,
             "sound" => () => value.Split('|').Any(heard.Contains),
             "coins" => () => Prefs.GetInt("Coins") - markCoins >= (int)line.Number_(first + 1),
+            "dead" => () => !Alive(value),
             _ => throw new ScriptError(line, $"cannot wait for '{what}'"),
         };
         double start = Clock.RealTime;
@@ -312,6 +326,12 @@ public sealed class Runner
                     if (d > line.Number_(2)) throw new ScriptError(line, $"the nearest \"{line.Arg(1)}\" is {d.ToString("0.0", CultureInfo.InvariantCulture)} m away, more than {line.Arg(2)}");
                     break;
                 }
+            case "dead":
+                if (Alive(line.Arg(1))) throw new ScriptError(line, $"a shown \"{line.Arg(1)}\" is still alive");
+                break;
+            case "alive":
+                if (!Alive(line.Arg(1))) throw new ScriptError(line, $"no shown \"{line.Arg(1)}\" is alive");
+                break;
             case "ragdoll":
             case "noragdoll":
                 {
@@ -497,6 +517,15 @@ public sealed class Runner
 
     /// <summary>Degrees off the target that a steer leaves alone; pixels of mouse travel a frame per degree off, and at most.</summary>
     private const float SteerDeadDegrees = 2f, SteerGain = 0.6f, SteerMaxPixels = 25f;
+
+    /// <summary>Whether a shown enemy whose name starts with <paramref name="name"/> still lives: a shooter, a dragon, a boss or an NPC AI robot.</summary>
+    private static bool Alive(string name)
+    {
+        bool Named(Component c) => c.IsActiveAndEnabled && c.Node.Name.StartsWith(name, StringComparison.Ordinal);
+        return World.FindAll<EnemyHealth>().Any(h => Named(h) && !h.Dead)
+            || World.FindAll<BossEnemyHealth>().Any(h => Named(h) && h.currentHealth > 0)
+            || World.FindAll<NpcAi>().Any(a => Named(a) && !a.IsDead);
+    }
 
     /// <summary>The shown animated object or traffic car nearest the hero whose name starts with <paramref name="name"/>.</summary>
     private static Node? Nearest(string name)

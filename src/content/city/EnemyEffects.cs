@@ -20,7 +20,8 @@ public static class EnemyEffects
         return b.ToMesh("enemy fireball");
     });
 
-    private static Node Template(string name, params Component[] parts)
+    /// <summary>A hidden effect made of <paramref name="parts"/>, for the pools to lend out.</summary>
+    internal static Node Template(string name, params Component[] parts)
     {
         var n = new Node(name);
         foreach (var p in parts) n.AddComponent(p);
@@ -28,7 +29,8 @@ public static class EnemyEffects
         return n;
     }
 
-    private static ParticleSystem Burst(int count, float speed, float size, float seconds, Color a, Color b, float gravity = 0f) => new()
+    /// <summary>One burst of particles flying out of a small ball; covering (oil, dust) rather than glowing when not <paramref name="additive"/>.</summary>
+    internal static ParticleSystem Burst(int count, float speed, float size, float seconds, Color a, Color b, float gravity = 0f, bool additive = true) => new()
     {
         Looping = false,
         Duration = seconds,
@@ -44,7 +46,8 @@ public static class EnemyEffects
         Drag = 2f,
         Shape = ParticleShape.Sphere,
         Radius = 0.1f,
-        Glow = 2f,
+        Additive = additive,
+        Glow = additive ? 2f : 0f,
     };
 
     /// <summary>Bright sparks and a clank, where a shot strikes a robot.</summary>

@@ -127,7 +127,7 @@ public sealed class CutMeshOnDeath : Component, IHitable, IAimLockable
                 Rest();
                 objectToCut.SetActive(true);
                 objectToCut.SetParent(null);
-                Scatter(objectToCut);
+                Scatter(objectToCut, Node.Position + Vector3.UnitY * ScatterHeight);
             }
             if (!isSecondaryEnemy) GameManager.Instance?.RegisterQuestEnemyKill(Node);
         }
@@ -141,10 +141,9 @@ public sealed class CutMeshOnDeath : Component, IHitable, IAimLockable
         ResetOnDie();
     }
 
-    /// <summary>Sets the pieces tumbling away from the body's middle, so the robot visibly falls apart rather than standing in its pieces.</summary>
-    private void Scatter(Node pieces)
+    /// <summary>Sets the pieces tumbling away from <paramref name="centre"/>, the body's middle, so the robot visibly falls apart rather than standing in its pieces.</summary>
+    public static void Scatter(Node pieces, Vector3 centre)
     {
-        var centre = Node.Position + Vector3.UnitY * ScatterHeight;
         foreach (var body in pieces.GetAllInChildren<Rigidbody>()) body.AddExplosionForce(ScatterSpeed, centre, ScatterRadius, ScatterLift, ForceMode.VelocityChange);
     }
 

@@ -47,6 +47,10 @@ public static class TagDamage
             case Tags.Dragon:
                 target.Get<EnemyHealth>()?.DealDamage(damage);
                 break;
+            case Tags.BossEnemy:
+                // A blast weighs on a boss as a magnet's pull does, whatever its own damage.
+                target.Get<BossEnemyHealth>()?.MagnaticEffectDamageEnemy();
+                break;
         }
     }
 

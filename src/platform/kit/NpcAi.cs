@@ -12,6 +12,10 @@ public sealed class NpcAi : Component, IAnimationEventListener
     private const float FacingDegreesPerSecond = 360f;
     /// <summary>A shot aims this far above the target's feet.</summary>
     private const float AimHeight = 1f;
+    /// <summary>Running moves it this many times its agent's own speed.</summary>
+    public const float RunSpeedFactor = 1.8f;
+    /// <summary>A coward flees this far ahead of its target at a time, in metres.</summary>
+    private const float FleeStep = 8f;
 
     /// <summary>What it goes after; none: it stands where it is.</summary>
     public Node? Target;
@@ -20,6 +24,13 @@ public sealed class NpcAi : Component, IAnimationEventListener
     /// <summary>Seconds between two attacks; the first comes this long after the target came into range.</summary>
     public float WaitBetweenAttacks = 1.5f;
     public NpcAttackKind AttackKind;
+    /// <summary>Aggressive: it goes for its target and attacks; cautious: it never attacks, and a coward runs from the target within <see cref="FleeDistance"/>.</summary>
+    public NpcBehaviour Behaviour;
+    public NpcConfidence Confidence;
+    /// <summary>Destination: it walks to its target; stationary: it holds its ground until the target comes within its attack range.</summary>
+    public NpcWanderType WanderType;
+    public NpcWanderAnimation WanderAnimation;
+    public float FleeDistance = 25f;
     /// <summary>What a strike costs the target, handed to <see cref="TargetDamaged"/>.</summary>
     public float MeleeDamage = 10f;
     /// <summary>Shooting: the shot lent from the shared pool at <see cref="Muzzle"/>, aimed at the target, for <see cref="ShotSeconds"/>.</summary>
@@ -56,6 +67,7 @@ public sealed class NpcAi : Component, IAnimationEventListener
     private float untilAttack;
     private bool inRange;
     private bool strikePending;
+    private float walkSpeed;
 
     public int CurrentHealth { get; private set; }
 
@@ -69,6 +81,7 @@ public sealed class NpcAi : Component, IAnimationEventListener
         agent = Get<NavAgent>();
         animator = Get<Animator>();
         voice = Get<AudioSource>();
+        if (agent != null) walkSpeed = agent.Speed;
     }
 
     protected internal override void OnEnable()
@@ -136,7 +149,22 @@ public sealed class NpcAi : Component, IAnimationEventListener
         }
         var here = Node.Position;
         var there = target.Position;
-        if (Vector3.Distance(here, there) > AttackRange)
+        if (agent != null) agent.Speed = WanderAnimation == NpcWanderAnimation.Run ? walkSpeed * RunSpeedFactor : walkSpeed;
+        if (Behaviour == NpcBehaviour.Cautious)
+        {
+            KeepAway(here, there);
+            return;
+        }
+        float distance = Vector3.Distance(here, there);
+        if (distance > AttackRange && WanderType == NpcWanderType.Stationary)
+        {
+            Hold();
+            SetSpeed(0f);
+            if (inRange) SetShooting(false);
+            inRange = false;
+            return;
+        }
+        if (distance > AttackRange)
         {
             if (inRange) SetShooting(false);
             inRange = false;
@@ -162,6 +190,27 @@ public sealed class NpcAi : Component, IAnimationEventListener
         if (untilAttack > 0f) return;
         untilAttack = WaitBetweenAttacks;
         Attack(there);
+    }
+
+    /// <summary>Out of the fight: a coward runs on ahead of its target while it is near, anyone else stands and watches it.</summary>
+    private void KeepAway(Vector3 here, Vector3 there)
+    {
+        if (inRange) SetShooting(false);
+        inRange = false;
+        strikePending = false;
+        var away = here - there;
+        away.Y = 0;
+        if (Confidence == NpcConfidence.Coward && away.LengthSquared() < FleeDistance * FleeDistance && agent != null && agent.IsActiveAndEnabled)
+        {
+            var run = away.LengthSquared() > 1e-6f ? Vector3.Normalize(away) : Node.Forward;
+            agent.IsStopped = false;
+            agent.SetDestination(here + run * FleeStep);
+            SetSpeed(agent.Velocity.Length());
+            return;
+        }
+        Hold();
+        SetSpeed(0f);
+        Face(there - here);
     }
 
     private void Attack(Vector3 there)

@@ -16,6 +16,10 @@ public static class EnemyDragonClips
     /// <summary>The fire breath's event: each gout of fire, which burns the hero.</summary>
     public const string FirePlayEvent = "FirePlay";
 
+    /// <summary>Seconds into the fire breath when the gout comes, and the length of one breath.</summary>
+    public const float BreathAt = 0.7f;
+    public const float BreathLoopSeconds = 2.8f;
+
     /// <summary>Quicker, shallower beats than the hero's dragon: a wyvern's.</summary>
     public static readonly FlyerStroke Stroke = new(Period: 1.05f, Swing: 46, Rise: 6, Lag: 0.14f, Bob: 0.2f, Lift: 2.2f);
 
@@ -39,7 +43,7 @@ public static class EnemyDragonClips
 
     public static AnimationClip Fly => fly.Value;
 
-    /// <summary>Rears back with the jaws opening, then lunges three times, a gout of fire at each; it loops while it attacks.</summary>
+    /// <summary>Rears back with the jaws opening, then lunges and pours one long gout of fire, and draws breath again; it loops while it attacks.</summary>
     public static AnimationClip Attack => attack.Value;
 
     public static AnimationClip Hit => hit.Value;
@@ -63,19 +67,13 @@ public static class EnemyDragonClips
         var hovering = Beat(Aloft(Upright, -18), 0);
         var rear = Beat(Aloft(Upright, -26), 0.25f).Body(0, Stroke.Lift + 0.15f, -0.2f, -26).Turn(Neck, -26).Turn(Head, 40).Turn(Jaw, 12);
         var lunge = Beat(Aloft(Level, -8), 0.5f).Body(0, Stroke.Lift - 0.1f, 0.25f, -8).Turn(Neck, 30).Turn(Head, -6).Turn(Jaw, 44);
+        var pour = Beat(Aloft(Level, -6), 0.6f).Body(0, Stroke.Lift - 0.15f, 0.3f, -6).Turn(Neck, 32).Turn(Head, -8).Turn(Jaw, 46);
         var recoil = Beat(Aloft(Level, -12), 0.75f).Body(0, Stroke.Lift, 0.1f, -12).Turn(Neck, 18).Turn(Head, 4).Turn(Jaw, 30);
-        var track = FlyerMoves.Track(Frame, Rig).Key(0, hovering).Key(0.35f, rear);
-        float t = 0.55f;
-        var times = new List<float>();
-        for (int i = 0; i < 3; i++)
-        {
-            track.Key(t, lunge).Key(t + 0.3f, recoil);
-            times.Add(t);
-            t += 0.55f;
-        }
-        track.Key(t, rear).Key(t + 0.4f, hovering);
-        var clip = track.Bake(AttackName, t + 0.4f, loop: true);
-        foreach (float at in times) clip.Event(at, FirePlayEvent);
+        // One long gout a loop, and a breath drawn between: the hero has the time to get out of its reach.
+        var clip = FlyerMoves.Track(Frame, Rig).Key(0, hovering).Key(0.45f, rear).Key(BreathAt, lunge).Key(1.2f, pour).Key(1.55f, recoil)
+            .Key(2.1f, Beat(Aloft(Upright, -18), 0.5f)).Key(BreathLoopSeconds, hovering)
+            .Bake(AttackName, BreathLoopSeconds, loop: true);
+        clip.Event(BreathAt, FirePlayEvent);
         return clip;
     }
 

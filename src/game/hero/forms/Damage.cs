@@ -144,6 +144,9 @@ public sealed class Damage : Component, ICollisionEnter, ITriggerEnter
             case Tags.Dragon:
                 target.Get<EnemyHealth>()?.DealDamage(Amount);
                 break;
+            case Tags.BossEnemy:
+                target.Get<BossEnemyHealth>()?.OnHit();
+                break;
         }
     }
 
@@ -166,6 +169,9 @@ public sealed class Damage : Component, ICollisionEnter, ITriggerEnter
                 break;
             case Tags.Dragon:
                 target.Get<EnemyHealth>()?.DealDamage(Amount);
+                break;
+            case Tags.BossEnemy:
+                target.Get<BossEnemyHealth>()?.FireBallDemage();
                 break;
         }
     }
