@@ -544,6 +544,10 @@ public sealed class Runner
             sb.Append(CultureInfo.InvariantCulture, $"  form: {form.Name} at {form.Position}  enemies:");
             foreach (var e in World.FindAllWithTag(Tags.Enemy).Concat(World.FindAllWithTag(Tags.FlyingEnemy)))
                 sb.Append(CultureInfo.InvariantCulture, $" {e.Name} {Vector3.Distance(e.Position, form.Position):0.0} m{(e.Get<NpcAi>() is { } ai ? $" (target {ai.Target?.Name}, health {ai.CurrentHealth}, speed {e.Get<NavAgent>()?.Velocity.Length():0.0})" : "")};");
+            sb.Append("\n  police:");
+            foreach (var p in World.FindAllWithTag(Tags.Police))
+                if (p.Get<PoliceCarHealth>() is { } h)
+                    sb.Append(CultureInfo.InvariantCulture, $" {p.Name} {Vector3.Distance(p.Position, form.Position):0.0} m (health {h.Health}{(h.IsDead ? ", wrecked" : "")}{(p.Get<PoliceCarAI>() is { PoliceOut: true } ? ", police out" : "")}, speed {p.Get<NavAgent>()?.Velocity.Length():0.0});");
             sb.Append('\n');
         }
         sb.Append("  texts:");

@@ -111,18 +111,7 @@ public static class Pedestrians
     /// <summary>The gun in the right hand, kept holstered until the pedestrian turns, its muzzle flash and tracer, the marker over the head, and the shooter AI with its range.</summary>
     private static void Arm(Node root, HumanAI ai)
     {
-        var hand = root.FindDeep(RightHand)!;
-        // Held in the palm with the barrel along the arm, so the levelled arm aims it; bones stand unturned at rest, so the place is the model's less the hand's joint.
-        var gunNode = new Node("gun") { Layer = CityLayers.People, LocalPosition = new Vector3(0.235f, 0.81f, 0.035f) - PersonBones.Skeleton[RightHand].Joint }
-            .With(new MeshRenderer { Mesh = gun.Value, Material = Gear });
-        gunNode.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, GunPitch * MathF.PI / 180f);
-        var muzzle = new Node("muzzle") { LocalPosition = new Vector3(0, 0.01f, 0.2f) }.With(new MeshRenderer { Mesh = flash.Value, Material = Glowing, CastShadows = false });
-        muzzle.SetActive(false);
-        var tracer = new Node("tracer") { LocalPosition = new Vector3(0, 0.01f, 0.2f) }
-            .With(new LineRenderer { StartWidth = 0.03f, EndWidth = 0.015f, StartColor = new Color(1f, 0.85f, 0.4f), EndColor = new Color(1f, 0.5f, 0.2f, 0.3f), Glow = 1.2f, PositionCount = 2, CastShadows = false });
-        tracer.SetActive(false);
-        gunNode.Add(muzzle, tracer);
-        hand.Add(gunNode);
+        var (gunNode, muzzle, tracer) = Pistol(root);
         // Shots leave level from the chest along the body's facing, which the AI turns to the hero.
         var spawner = new Node("shot origin") { LocalPosition = new Vector3(0, 1.35f, 0.3f) };
         var mark = new Node("crosshair") { LocalPosition = new Vector3(0, 2.05f, 0), Layer = CityLayers.People }.With(new MeshRenderer { Mesh = marker.Value, Material = Glowing, CastShadows = false });
@@ -135,7 +124,7 @@ public static class Pedestrians
             GunBulletSpawner = spawner,
             GunMuzzle = muzzle,
             GunHit = impact.Value,
-            TargetLine = tracer.Require<LineRenderer>(),
+            TargetLine = tracer,
             ShootDamage = ShotDamage,
             Gun = gunNode,
             layerMask = 1 << PlayScene.HeroLayer,
@@ -145,6 +134,27 @@ public static class Pedestrians
         root.AddComponent(new BoxCollider { Size = new Vector3(0.45f, 1.6f, 0.3f), Center = new Vector3(0, 0.9f, 0), IsTrigger = true });
         root.AddComponent(new DisableWhenActive { DeactiveObjectsList = new[] { gunNode } });
     }
+
+    /// <summary>A pistol in a person's right hand, with its hidden muzzle flash and tracer: held in the palm with the barrel along the arm, so the levelled arm aims it.</summary>
+    internal static (Node Gun, Node Muzzle, LineRenderer Tracer) Pistol(Node person)
+    {
+        var hand = person.FindDeep(RightHand)!;
+        // Bones stand unturned at rest, so the place is the model's less the hand's joint.
+        var gunNode = new Node("gun") { Layer = CityLayers.People, LocalPosition = new Vector3(0.235f, 0.81f, 0.035f) - PersonBones.Skeleton[RightHand].Joint }
+            .With(new MeshRenderer { Mesh = gun.Value, Material = Gear });
+        gunNode.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, GunPitch * MathF.PI / 180f);
+        var muzzle = new Node("muzzle") { LocalPosition = new Vector3(0, 0.01f, 0.2f) }.With(new MeshRenderer { Mesh = flash.Value, Material = Glowing, CastShadows = false });
+        muzzle.SetActive(false);
+        var line = new LineRenderer { StartWidth = 0.03f, EndWidth = 0.015f, StartColor = new Color(1f, 0.85f, 0.4f), EndColor = new Color(1f, 0.5f, 0.2f, 0.3f), Glow = 1.2f, PositionCount = 2, CastShadows = false };
+        var tracer = new Node("tracer") { LocalPosition = new Vector3(0, 0.01f, 0.2f) }.With(line);
+        tracer.SetActive(false);
+        gunNode.Add(muzzle, tracer);
+        hand.Add(gunNode);
+        return (gunNode, muzzle, line);
+    }
+
+    /// <summary>The spark where a person's shot lands; each shot's copy removes itself.</summary>
+    internal static Node ShotImpact => impact.Value;
 
     /// <summary>The thrown body: the person still in a sprawl, one heavy body that the kick pushes and that lands on the street.</summary>
     private static Node ThrownBody(PersonModel model)

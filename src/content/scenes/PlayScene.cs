@@ -55,6 +55,7 @@ public static class PlayScene
         game._PlayerDataManager = forms;
         scene.Add(new Node("PlayerDataManager").With(forms));
         scene.Add(CityEnemies.Build(forms, CityEnemies.Models, HeroLayer));
+        scene.Add(CityPolice.Build(plan, HeroLayer));
         scene.Add(new Node("Tweener").With(new Tweener()));
         scene.Add(new Node("MapMissionManager").With(new MapMissionManager()));
         scene.Add(new Node("world edge").With(new OutOfWorldGuard
