@@ -547,7 +547,7 @@ public sealed class Runner
             sb.Append("\n  police:");
             foreach (var p in World.FindAllWithTag(Tags.Police))
                 if (p.Get<PoliceCarHealth>() is { } h)
-                    sb.Append(CultureInfo.InvariantCulture, $" {p.Name} {Vector3.Distance(p.Position, form.Position):0.0} m (health {h.Health}{(h.IsDead ? ", wrecked" : "")}{(p.Get<PoliceCarAI>() is { PoliceOut: true } ? ", police out" : "")}, speed {p.Get<NavAgent>()?.Velocity.Length():0.0});");
+                    sb.Append(CultureInfo.InvariantCulture, $" {p.Name} {Vector3.Distance(p.Position, form.Position):0.0} m at ({p.Position.X:0}, {p.Position.Y:0}, {p.Position.Z:0}) (health {h.Health}{(h.IsDead ? ", wrecked" : "")}{(p.Get<PoliceCarAI>() is { PoliceOut: true } ? ", police out" : "")}, speed {p.Get<NavAgent>()?.Velocity.Length():0.0});");
             sb.Append('\n');
         }
         sb.Append("  texts:");
