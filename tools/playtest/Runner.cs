@@ -168,6 +168,7 @@ public sealed class Runner
             // "until health below 90": the active form has been hurt that far; "until enemies Enemy 3": that many of them are round the hero.
             "health" when value == "below" => () => PlayerDataManager.Instance is { } forms && forms.Active.PlayerCurrentHealth < line.Number_(first + 2),
             "enemies" => () => Enemies(value) >= (int)line.Number_(first + 2),
+            "wreck" => () => PoliceWreck() is not null,
             "near" => () => Nearest(value) is { } n && Vector3.Distance(n.Position, Hero(line).Position) < line.Number_(2),
             _ => throw new ScriptError(line, $"cannot wait for '{what}'"),
         };
@@ -375,6 +376,9 @@ public sealed class Runner
             case "halted":
                 if (HaltedCar() is null) throw new ScriptError(line, "no traffic car is halted for the hero");
                 break;
+            case "wreck":
+                if (PoliceWreck() is null) throw new ScriptError(line, "no police vehicle lies wrecked near the hero");
+                break;
             case "robot":
                 {
                     var robot = GameManager.Instance?.TrafficRobot;
@@ -407,6 +411,14 @@ public sealed class Runner
 
     /// <summary>Reach of <c>enemies</c>: shown objects with the tag this close to the active form count, in metres.</summary>
     private const float NearMetres = 80f;
+
+    /// <summary>A shown police vehicle within <see cref="NearMetres"/> of the active form that has been destroyed and not yet put away.</summary>
+    private static Node? PoliceWreck()
+    {
+        if (PlayerDataManager.ActiveModel is not { } hero) return null;
+        return World.FindAllWithTag(Tags.Police).FirstOrDefault(n => n.ActiveInHierarchy && n.Get<PoliceCarHealth>() is { IsDead: true }
+            && Vector3.Distance(n.Position, hero.Position) <= NearMetres);
+    }
 
     private static int Enemies(string tag)
     {
