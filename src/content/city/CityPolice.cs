@@ -49,15 +49,15 @@ public static class CityPolice
     public const float HelicopterRange = 45f;
     /// <summary>The helicopter follows the streets this high over them.</summary>
     public const float HelicopterAltitude = 12f;
-    public const int TankShellDamage = 12;
-    public const int MissileDamage = 15;
+    public const int TankShellDamage = 8;
+    public const int MissileDamage = 8;
     public const float MissileSpeed = 28f;
 
     public const int OfficerHealth = 100;
-    public const int OfficerShotDamage = 3;
+    public const int OfficerShotDamage = 2;
     public const float OfficerRange = 14f;
     public const int RobotHealth = 250;
-    public const int RobotShotDamage = 5;
+    public const int RobotShotDamage = 3;
     public const float RobotRange = 18f;
     public const float RobotSpeed = 4f;
     public const int KillPoints = 10;
