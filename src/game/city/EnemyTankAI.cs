@@ -28,19 +28,7 @@ public sealed class EnemyTankAI : EnemyShooter, ITriggerEnter, ITriggerStay, ITr
         animator = Get<Animator>();
     }
 
-    protected override void OnFrame()
-    {
-        if (AI != null && AI.IsActiveAndEnabled)
-        {
-            // Off the mesh the tank simply stays where it is.
-            if (PlayerDataManager.ActiveModel is { } hero) AI.SetDestination(hero.Position);
-            return;
-        }
-        ShootFrames--;
-        if (ShootFrames > 0) return;
-        ShootFrames = FullShootFrames;
-        Shoot = true;
-    }
+    protected override void OnFrame() => ChaseOrCount(AI);
 
     public void OnTriggerEnter(Collider other)
     {
