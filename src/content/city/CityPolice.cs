@@ -8,7 +8,7 @@ namespace Vandrel.Content.City;
 
 /// <summary>
 /// The police: posts on street crossings round the city, each with its vehicles (patrol cars, transformers, tanks and helicopters)
-/// that come for the hero from the start, sirens wailing and lights flashing; the patrol cars put out policemen who shoot, the
+/// that set out for the hero once he comes near the post, sirens wailing and lights flashing; the patrol cars put out policemen who shoot, the
 /// transformers stand up as police robots, the tanks fire shells and the helicopters missiles. Each vehicle fights once.
 /// </summary>
 public static class CityPolice
@@ -31,6 +31,8 @@ public static class CityPolice
         (400f, new[] { Kind.DualPatrol, Kind.Transformer, Kind.Helicopter }),
         (540f, new[] { Kind.Tank, Kind.Patrol }),
     };
+    /// <summary>A post's vehicles set out once the hero comes this close to it, in metres.</summary>
+    public const float WakeDistance = 150f;
     /// <summary>Posts stand at least this far apart, so they come from different sides.</summary>
     private const float PostSpacing = 180f;
     /// <summary>Vehicles of one post wait this far apart on their crossing.</summary>
@@ -80,15 +82,19 @@ public static class CityPolice
         {
             var toHero = plan.HeroStart - post;
             float yaw = MathF.Atan2(toHero.X, toHero.Z) * Mathx.Rad2Deg;
-            var group = new Node("police post " + n++);
+            var group = new Node("police post " + n++) { LocalPosition = post };
+            var vehiclesNode = new Node("vehicles");
             for (int i = 0; i < vehicles.Length; i++)
             {
                 var offset = new Vector3((i % 2 == 0 ? -1 : 1) * PostSpread, 0, (i / 2 == 0 ? -1 : 1) * PostSpread);
                 var v = Vehicle(vehicles[i], kit);
-                v.LocalPosition = post + offset + (vehicles[i] == Kind.Helicopter ? Vector3.UnitY * HelicopterAltitude : Vector3.Zero);
+                v.LocalPosition = offset + (vehicles[i] == Kind.Helicopter ? Vector3.UnitY * HelicopterAltitude : Vector3.Zero);
                 v.LocalRotation = Mathx.Euler(0, yaw, 0);
-                group.Add(v);
+                vehiclesNode.Add(v);
             }
+            vehiclesNode.SetActive(false);
+            group.Add(vehiclesNode);
+            group.With(new PolicePost { WakeDistance = WakeDistance, Vehicles = vehiclesNode });
             root.Add(group);
         }
         return root;

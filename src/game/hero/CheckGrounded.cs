@@ -29,7 +29,8 @@ public sealed class CheckGrounded : CharacterAbility
         // A rising hero's short ray is left alone: it must not find the ground it is leaving.
         float lift = c.groundCheckDistance >= c.m_OrigGroundCheckDistance ? StepLift : RayLift;
         var from = c.mTransform.Position + Vector3.UnitY * lift;
-        if (Physics.Raycast(from, -Vector3.UnitY, out var hit, c.groundCheckDistance + lift - RayLift, groundedLayerMask))
+        // Triggers are no ground: the hero must not stand on a sensor's invisible sphere.
+        if (Physics.Raycast(from, -Vector3.UnitY, out var hit, c.groundCheckDistance + lift - RayLift, groundedLayerMask, QueryTriggers.Ignore))
         {
             c.groundNormal = hit.Normal;
             isGrounded = true;
