@@ -26,13 +26,13 @@ public static class CityPolice
     /// <summary>How far from the hero's start each post stands, in metres, and what it sends: the nearest comes first.</summary>
     private static readonly (float Distance, Kind[] Vehicles)[] Posts =
     {
-        (140f, new[] { Kind.DualPatrol, Kind.Transformer }),
+        (95f, new[] { Kind.DualPatrol, Kind.Transformer }),
         (260f, new[] { Kind.Tank, Kind.Helicopter, Kind.Patrol }),
         (400f, new[] { Kind.DualPatrol, Kind.Transformer, Kind.Helicopter }),
         (540f, new[] { Kind.Tank, Kind.Patrol }),
     };
     /// <summary>A post's vehicles set out once the hero comes this close to it, in metres.</summary>
-    public const float WakeDistance = 150f;
+    public const float WakeDistance = 100f;
     /// <summary>Posts stand at least this far apart, so they come from different sides.</summary>
     private const float PostSpacing = 180f;
     /// <summary>Vehicles of one post wait this far apart on their crossing.</summary>
