@@ -191,6 +191,7 @@ public sealed class Runner
             "health" when value == "below" => () => PlayerDataManager.Instance is { } forms && forms.Active.PlayerCurrentHealth < line.Number_(first + 2),
             "enemies" => () => Enemies(value) >= (int)line.Number_(first + 2),
             "felled" => () => Felled(line) >= (int)line.Number_(first + 1),
+            "wreck" => () => PoliceWreck() is not null,
             "near" => () => Nearest(value) is { } n && Vector3.Distance(n.Position, Hero(line).Position) < line.Number_(2),
             "gang" => () => GangIs(line, value) is null,
             // "until locked": the aim lock holds a target, its crosshair red; "until coins 75": that many coins more than at the mark.
@@ -419,6 +420,9 @@ public sealed class Runner
             case "halted":
                 if (HaltedCar() is null) throw new ScriptError(line, "no traffic car is halted for the hero");
                 break;
+            case "wreck":
+                if (PoliceWreck() is null) throw new ScriptError(line, "no police vehicle lies wrecked near the hero");
+                break;
             case "robot":
                 {
                     var robot = GameManager.Instance?.TrafficRobot;
@@ -508,6 +512,14 @@ public sealed class Runner
 
     /// <summary>Reach of <c>enemies</c>: shown objects with the tag this close to the active form count, in metres.</summary>
     private const float NearMetres = 80f;
+
+    /// <summary>A shown police vehicle within <see cref="NearMetres"/> of the active form that has been destroyed and not yet put away.</summary>
+    private static Node? PoliceWreck()
+    {
+        if (PlayerDataManager.ActiveModel is not { } hero) return null;
+        return World.FindAllWithTag(Tags.Police).FirstOrDefault(n => n.ActiveInHierarchy && n.Get<PoliceCarHealth>() is { IsDead: true }
+            && Vector3.Distance(n.Position, hero.Position) <= NearMetres);
+    }
 
     private static int Enemies(string tag)
     {
@@ -713,6 +725,10 @@ public sealed class Runner
             sb.Append(CultureInfo.InvariantCulture, $"  form: {form.Name} at {form.Position}  enemies:");
             foreach (var e in World.FindAllWithTag(Tags.Enemy).Concat(World.FindAllWithTag(Tags.FlyingEnemy)))
                 sb.Append(CultureInfo.InvariantCulture, $" {e.Name} {Vector3.Distance(e.Position, form.Position):0.0} m{(e.Get<NpcAi>() is { } ai ? $" (target {ai.Target?.Name}, health {ai.CurrentHealth}, speed {e.Get<NavAgent>()?.Velocity.Length():0.0})" : "")};");
+            sb.Append("\n  police:");
+            foreach (var p in World.FindAllWithTag(Tags.Police))
+                if (p.Get<PoliceCarHealth>() is { } h)
+                    sb.Append(CultureInfo.InvariantCulture, $" {p.Name} {Vector3.Distance(p.Position, form.Position):0.0} m at ({p.Position.X:0}, {p.Position.Y:0}, {p.Position.Z:0}) (health {h.Health}{(h.IsDead ? ", wrecked" : "")}{(p.Get<PoliceCarAI>() is { PoliceOut: true } ? ", police out" : "")}, speed {p.Get<NavAgent>()?.Velocity.Length():0.0});");
             sb.Append('\n');
         }
         sb.Append("  texts:");

@@ -101,7 +101,8 @@ public static class TrafficCarRig
         }
     }
 
-    private static Node Smoke(string name, float rate, Color color, float size)
+    /// <summary>Damage smoke rising from a car: a hidden plume of <paramref name="color"/>.</summary>
+    internal static Node Smoke(string name, float rate, Color color, float size)
     {
         var n = new Node(name).With(new ParticleSystem
         {
@@ -123,7 +124,8 @@ public static class TrafficCarRig
         return n;
     }
 
-    private static Node Explosion()
+    /// <summary>A car going up: a hidden ball of fire with the blast's boom, which plays when it is shown.</summary>
+    internal static Node Explosion()
     {
         var n = new Node("explosion").With(new ParticleSystem
         {

@@ -57,6 +57,7 @@ public static class PlayScene
         scene.Add(new Node("PlayerDataManager").With(forms));
         scene.Add(CityEnemies.Build(forms, CityEnemies.Models, HeroLayer));
         scene.Add(EnemyDragonRig.Build(plan), QuestEnemies.Build(plan, forms));
+        scene.Add(CityPolice.Build(plan, HeroLayer));
         scene.Add(new Node("Tweener").With(new Tweener()));
         scene.Add(new Node("MapMissionManager").With(new MapMissionManager()));
         scene.Add(new Node("world edge").With(new OutOfWorldGuard

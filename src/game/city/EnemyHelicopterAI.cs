@@ -27,18 +27,7 @@ public sealed class EnemyHelicopterAI : EnemyShooter, ITriggerEnter, ITriggerSta
         anim = Get<Animator>();
     }
 
-    protected override void OnFrame()
-    {
-        if (AI != null && AI.IsActiveAndEnabled)
-        {
-            if (PlayerDataManager.ActiveModel is { } hero) AI.SetDestination(hero.Position);
-            return;
-        }
-        ShootFrames--;
-        if (ShootFrames > 0) return;
-        ShootFrames = FullShootFrames;
-        Shoot = true;
-    }
+    protected override void OnFrame() => ChaseOrCount(AI);
 
     public void OnTriggerEnter(Collider other)
     {

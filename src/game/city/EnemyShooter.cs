@@ -1,6 +1,6 @@
 using Vandrel.Platform;
 
-/// <summary>What the flying tank's guns and the missile shooter share: the gun and its flash, the aim line, the armed shot and its frame counter.</summary>
+/// <summary>What the flying tank's guns, the police tank and the missile shooter share: the gun and its flash, the aim line, the armed shot and its frame counter.</summary>
 public abstract class EnemyShooter : Component
 {
     /// <summary>The fire rate's frame counter starts here after each shot.</summary>
@@ -32,6 +32,21 @@ public abstract class EnemyShooter : Component
     }
 
     public void ResetShootFrames() => ShootFrames = FullShootFrames;
+
+    /// <summary>While its agent is on, the chase to the hero; once it stands, the fire-rate count, which arms a shot each time it runs out.</summary>
+    protected void ChaseOrCount(NavAgent? agent)
+    {
+        if (agent != null && agent.IsActiveAndEnabled)
+        {
+            // Off the mesh the shooter simply stays where it is.
+            if (PlayerDataManager.ActiveModel is { } hero) agent.SetDestination(hero.Position);
+            return;
+        }
+        ShootFrames--;
+        if (ShootFrames > 0) return;
+        ShootFrames = FullShootFrames;
+        Shoot = true;
+    }
 
     public void ActivateGunMuzzle() => GunMuzzle?.SetActive(true);
 

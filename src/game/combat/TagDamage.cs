@@ -44,6 +44,9 @@ public static class TagDamage
             case Tags.FlyingEnemy:
                 target.Get<FlyingTankHealth>()?.DealDamage(damage);
                 break;
+            case Tags.Police:
+                target.Get<PoliceCarHealth>()?.DealDamage(damage);
+                break;
             case Tags.Dragon:
                 target.Get<EnemyHealth>()?.DealDamage(damage);
                 break;

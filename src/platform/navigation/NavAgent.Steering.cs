@@ -59,7 +59,7 @@ public sealed partial class NavAgent
         Velocity = (next - pos) / dt;
         NextPosition = next;
         placed = next;
-        if (UpdatePosition) Node.Position = next;
+        if (UpdatePosition) Node.Position = next + Vector3.UnitY * BaseOffset;
         if (UpdateRotation && speedNow > 0.01f)
         {
             var want = Quaternion.CreateFromYawPitchRoll(MathF.Atan2(heading.X, heading.Z), 0, 0);

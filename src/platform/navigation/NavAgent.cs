@@ -34,6 +34,9 @@ public sealed partial class NavAgent : Component
 
     public float Height { get; set; } = 2f;
 
+    /// <summary>How high above its place on the mesh the agent holds its object, in metres: a flyer that follows the streets.</summary>
+    public float BaseOffset { get; set; }
+
     /// <summary>The areas the agent may walk on.</summary>
     public int AreaMask { get; set; } = NavMesh.AllAreas;
 
@@ -86,7 +89,7 @@ public sealed partial class NavAgent : Component
     private bool arrived;
     private int serial;
 
-    private Vector3 Here => UpdatePosition ? Node.Position : NextPosition;
+    private Vector3 Here => UpdatePosition ? Node.Position - Vector3.UnitY * BaseOffset : NextPosition;
 
     /// <summary>Plans a path to <paramref name="target"/>; false when the agent is off the mesh, or nothing walkable lies near the target.</summary>
     public bool SetDestination(Vector3 target)
@@ -130,7 +133,7 @@ public sealed partial class NavAgent : Component
     {
         if (!IsActiveAndEnabled || NavMesh.Active is not { } m || !m.Nearest(position, OnMeshTolerance, AreaMask, flat: false, out var hit, out int p)) return false;
         ResetPath();
-        Node.Position = hit.Position;
+        Node.Position = hit.Position + Vector3.UnitY * BaseOffset;
         NextPosition = hit.Position;
         mesh = m;
         polygon = p;
@@ -149,7 +152,7 @@ public sealed partial class NavAgent : Component
     protected internal override void OnEnable()
     {
         crowd.Add(this);
-        NextPosition = Node.Position;
+        NextPosition = Node.Position - Vector3.UnitY * BaseOffset;
         polygon = -1;
     }
 

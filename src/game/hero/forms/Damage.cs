@@ -120,7 +120,7 @@ public sealed class Damage : Component, ICollisionEnter, ITriggerEnter
         Activate();
     }
 
-    /// <summary>A plain shot's damage to what it struck, by its tag; an explosive one does its damage in the blast.</summary>
+    /// <summary>A plain shot's damage to what it struck, by its tag (a police vehicle is destroyed outright); an explosive one does its damage in the blast.</summary>
     private void Direct(Node target)
     {
         if (Explosive) return;
@@ -141,6 +141,9 @@ public sealed class Damage : Component, ICollisionEnter, ITriggerEnter
             case Tags.FlyingEnemy:
                 target.Get<FlyingTankHealth>()?.DealDamage(DirectVehicleDamage);
                 break;
+            case Tags.Police when target.Get<PoliceCarHealth>() is { } police:
+                police.DealDamage(police.Health);
+                break;
             case Tags.Dragon:
                 target.Get<EnemyHealth>()?.DealDamage(Amount);
                 break;
@@ -150,7 +153,7 @@ public sealed class Damage : Component, ICollisionEnter, ITriggerEnter
         }
     }
 
-    /// <summary>A blast's damage to what lies in its reach, by its tag: cars, people and flying tanks are destroyed outright.</summary>
+    /// <summary>A blast's damage to what lies in its reach, by its tag: cars, people, flying tanks and police vehicles are destroyed outright.</summary>
     private void Area(Node target)
     {
         switch (target.Tag)
@@ -166,6 +169,9 @@ public sealed class Damage : Component, ICollisionEnter, ITriggerEnter
                 break;
             case Tags.FlyingEnemy when target.Get<FlyingTankHealth>() is { } tank:
                 tank.DealDamage(tank.Health);
+                break;
+            case Tags.Police when target.Get<PoliceCarHealth>() is { } police:
+                police.DealDamage(police.Health);
                 break;
             case Tags.Dragon:
                 target.Get<EnemyHealth>()?.DealDamage(Amount);
