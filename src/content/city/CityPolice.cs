@@ -35,6 +35,8 @@ public static class CityPolice
     public const float WakeDistance = 100f;
     /// <summary>Posts stand at least this far apart, so they come from different sides.</summary>
     private const float PostSpacing = 180f;
+    /// <summary>How far from the avenue's middle line the posts past the first stand, in metres: farther than a post's reach.</summary>
+    private const float OffAvenue = 150f;
     /// <summary>Vehicles of one post wait this far apart on their crossing.</summary>
     private const float PostSpread = 4f;
 
@@ -106,8 +108,9 @@ public static class CityPolice
         var taken = new List<Vector3>();
         foreach (var (distance, vehicles) in Posts)
         {
+            // Past the first, the posts stand in the side streets, well off the avenue that runs through the middle of town.
             var best = plan.Crossings
-                .Where(c => taken.All(t => Vector3.Distance(t, c) >= PostSpacing))
+                .Where(c => taken.All(t => Vector3.Distance(t, c) >= PostSpacing) && (taken.Count == 0 || MathF.Abs(c.X) >= OffAvenue))
                 .OrderBy(c => MathF.Abs(Vector3.Distance(c, plan.HeroStart) - distance))
                 .Cast<Vector3?>().FirstOrDefault();
             if (best is not { } at) continue;
