@@ -127,6 +127,9 @@ public sealed class Runner
                     driver.Frame();
                     break;
                 }
+            case "watch":
+                Watch(line.Arg(0));
+                break;
             case "echo":
                 Out.WriteLine(string.Join(" ", line.Args));
                 break;
@@ -169,6 +172,10 @@ public sealed class Runner
             "health" when value == "below" => () => PlayerDataManager.Instance is { } forms && forms.Active.PlayerCurrentHealth < line.Number_(first + 2),
             "enemies" => () => Enemies(value) >= (int)line.Number_(first + 2),
             "near" => () => Nearest(value) is { } n && Vector3.Distance(n.Position, Hero(line).Position) < line.Number_(2),
+            // "until hurt Enemy 40": the watched things of that tag have lost that much health; "until sky storm": that sky is up.
+            "hurt" => () => Lost(value) >= line.Number_(first + 2),
+            "sky" => () => RenderSettings.Atmosphere.Name == value,
+            "snatched" => () => Snatched(value) is not null,
             _ => throw new ScriptError(line, $"cannot wait for '{what}'"),
         };
         double start = Clock.RealTime;
@@ -392,6 +399,18 @@ public sealed class Runner
             case "timescale":
                 if (MathF.Abs(Clock.Scale - line.Number_(1)) > 1e-4f) throw new ScriptError(line, $"time scale is {Clock.Scale.ToString(CultureInfo.InvariantCulture)}");
                 break;
+            case "hurt":
+                {
+                    float lost = Lost(line.Arg(1));
+                    if (lost < line.Number_(2)) throw new ScriptError(line, $"the watched {line.Arg(1)} lost {lost.ToString(CultureInfo.InvariantCulture)} health, less than {line.Arg(2)}");
+                    break;
+                }
+            case "sky":
+                if (RenderSettings.Atmosphere.Name != line.Arg(1)) throw new ScriptError(line, $"the sky is \"{RenderSettings.Atmosphere.Name}\", not \"{line.Arg(1)}\"");
+                break;
+            case "snatched":
+                if (Snatched(line.Arg(1)) is null) throw new ScriptError(line, $"nothing tagged {line.Arg(1)} near the hero is held frozen");
+                break;
             case "control":
                 if (ScreenReader.Find(line.Arg(1)) is not { Interactable: true }) throw new ScriptError(line, $"control \"{line.Arg(1)}\" is not shown and usable");
                 break;
@@ -404,6 +423,58 @@ public sealed class Runner
     }
 
     private Vector3 mark;
+
+    // Health of the watched things when last seen, and what the droids among them have lost since (told by their AI as it happens,
+    // since a droid that dies goes back to its pool and may be out again, whole, before the next check).
+    private readonly Dictionary<Node, float> watched = new();
+    private readonly Dictionary<string, float> droidLoss = new();
+
+    /// <summary>"watch TAG": notes the health of every shown thing with the tag near the hero, for 'hurt' to measure against.</summary>
+    private void Watch(string tag)
+    {
+        droidLoss[tag] = 0f;
+        if (PlayerDataManager.ActiveModel is not { } hero) return;
+        foreach (var n in World.FindAllWithTag(tag))
+        {
+            if (!n.ActiveInHierarchy || Vector3.Distance(n.Position, hero.Position) > NearMetres || watched.ContainsKey(n)) continue;
+            watched[n] = HealthOf(n);
+            if (n.Get<NpcAi>() is not { } ai) continue;
+            float last = ai.CurrentHealth;
+            ai.Damaged += () =>
+            {
+                if (droidLoss.ContainsKey(n.Tag)) droidLoss[n.Tag] += Math.Max(0, last - ai.CurrentHealth);
+                last = ai.CurrentHealth;
+            };
+            ai.Died += () => last = ai.StartingHealth;
+        }
+    }
+
+    /// <summary>Health the watched things of a tag have lost: the droids' as they were hit, the others' by what is left of them.</summary>
+    private float Lost(string tag)
+    {
+        float lost = droidLoss.TryGetValue(tag, out var d) ? d : 0f;
+        foreach (var (n, before) in watched)
+        {
+            if (n.Tag != tag || n.Get<NpcAi>() is not null) continue;
+            float now = n.ActiveInHierarchy ? HealthOf(n) : 0f;
+            lost += Math.Max(0, before - now);
+        }
+        return lost;
+    }
+
+    private static float HealthOf(Node n) =>
+        n.Get<NpcAi>() is { } ai ? ai.CurrentHealth
+        : n.Get<CivilianHealth>() is { } c ? (c.IsDead ? 0 : c.Health)
+        : n.Get<TrafficCarHealth>() is { } t ? t.Health
+        : n.Get<FlyingTankHealth>() is { } f ? f.Health
+        : n.Get<EnemyHealth>() is { } e ? e.Health : 0f;
+
+    /// <summary>A shown thing with the tag near the hero whose animation has been stopped dead, as the magnet's hold does.</summary>
+    private static Node? Snatched(string tag)
+    {
+        if (PlayerDataManager.ActiveModel is not { } hero) return null;
+        return World.FindAllWithTag(tag).FirstOrDefault(n => n.ActiveInHierarchy && Vector3.Distance(n.Position, hero.Position) <= NearMetres && n.Get<Animator>() is { Enabled: false });
+    }
 
     /// <summary>Reach of <c>enemies</c>: shown objects with the tag this close to the active form count, in metres.</summary>
     private const float NearMetres = 80f;

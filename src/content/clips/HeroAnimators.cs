@@ -233,6 +233,7 @@ public static class HeroAnimators
         }
 
         UpperBody(c);
+        HeroPowerStates.Add(c, move);
         return c;
     }
 

@@ -242,7 +242,7 @@ public static class PlayScene
             mTransform = hero,
             mRidibody = body,
             mAnimator = hero.Require<Animator>(),
-            allAbilities = new CharacterAbility[] { grounded, free, strafe, jump, air, fly, rope },
+            allAbilities = new CharacterAbility[] { grounded, free, strafe, jump, air, fly, rope }.Concat(Vandrel.Content.Hero.HeroPowers.Build(hero, hud, HeroLayer)).ToArray(),
         };
         hero.With(controller);
         var input = new CharacterInput { playerController = controller };

@@ -20,7 +20,7 @@ public static class Projectiles
     {
         pools = new[]
         {
-            new Pool { poolId = FireBall, prefab = FireBallTemplate(), budget = 6 },
+            new Pool { poolId = FireBall, prefab = Hero.PowerEffects.ArmFireBall(FireBallTemplate()), budget = 6 },
             new Pool { poolId = BulletTrail, prefab = TrailTemplate(), budget = 24 },
             new Pool { poolId = Rocket, prefab = RocketTemplate(), budget = 6 },
             new Pool { poolId = Explosion, prefab = ExplosionTemplate(), budget = 8 },
