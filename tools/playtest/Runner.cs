@@ -114,6 +114,9 @@ public sealed class Runner
             case "approach":
                 Approach(line);
                 break;
+            case "aim":
+                Aim(line);
+                break;
             case "drop":
                 {
                     // Until enemies die in the city, this drops the health pick-up where a fallen one would: ahead of the hero.
@@ -535,6 +538,48 @@ public sealed class Runner
             Input.MouseUp(MouseButton.Right, Input.MousePosition);
             driver.Frame();
         }
+    }
+
+    /// <summary>Degrees off the middle of a target within which "aim" is done; the aim point's height above a target's feet.</summary>
+    private const float AimDoneDegrees = 1.5f, AimHeight = 0.8f;
+
+    /// <summary>
+    /// "aim NAME [within S]": with the right button held, moves the mouse until the middle of the screen points at the nearest NAME,
+    /// without moving the hero.
+    /// </summary>
+    private void Aim(ScriptLine line)
+    {
+        string name = line.Arg(0);
+        float within = line.Option("within") is { } w && float.TryParse(w, NumberStyles.Float, CultureInfo.InvariantCulture, out var ww) ? ww : 5f;
+        Input.MouseDown(MouseButton.Right, Input.MousePosition);
+        try
+        {
+            for (int f = 0; ; f++)
+            {
+                var target = Nearest(name) ?? throw new ScriptError(line, $"nothing named \"{name}\" is shown");
+                var cam = World.FindWithTag("MainCamera") ?? throw new ScriptError(line, "there is no camera");
+                var to = target.Position + Vector3.UnitY * AimHeight - cam.Position;
+                var fw = cam.Forward;
+                float yaw = Degrees(MathF.Atan2(to.X, to.Z) - MathF.Atan2(fw.X, fw.Z));
+                float pitch = Degrees(MathF.Atan2(to.Y, new Vector2(to.X, to.Z).Length()) - MathF.Atan2(fw.Y, new Vector2(fw.X, fw.Z).Length()));
+                if (MathF.Abs(yaw) < AimDoneDegrees && MathF.Abs(pitch) < AimDoneDegrees) break;
+                if (f > within * 60f) throw new ScriptError(line, $"could not aim at {target.Name} in {within.ToString(CultureInfo.InvariantCulture)} s");
+                Input.MouseMove(Input.MousePosition, new Vector2(Math.Clamp(yaw * SteerGain, -SteerMaxPixels, SteerMaxPixels), Math.Clamp(-pitch * SteerGain, -SteerMaxPixels, SteerMaxPixels)));
+                driver.Frame();
+                if (exceptions.Count > 0) throw new ScriptError(line, "a callback threw: " + exceptions[0].Message);
+            }
+        }
+        finally
+        {
+            Input.MouseUp(MouseButton.Right, Input.MousePosition);
+            driver.Frame();
+        }
+    }
+
+    private static float Degrees(float radians)
+    {
+        float d = radians * 180f / MathF.PI;
+        return d - 360f * MathF.Round(d / 360f);
     }
 
     /// <summary>One frame's mouse travel that turns the hero's camera toward <paramref name="direction"/>.</summary>

@@ -54,11 +54,8 @@ public sealed class CanTrigger : Component, ITriggerEnter
 
     private static void Freeze(Node target)
     {
-        if (target.Get<NpcAi>() is { } ai)
-        {
-            ai.Target = null;
-            ai.Enabled = false;
-        }
+        // Its AI lets go of its target and holds where it is, but stays on: a switched-off AI takes no damage, and the pull's would be lost.
+        if (target.Get<NpcAi>() is { } ai) ai.Target = null;
         Off(target.Get<NavAgent>());
         Off(target.Get<Animator>());
         Off(target.Get<WayPointNavigator>());
