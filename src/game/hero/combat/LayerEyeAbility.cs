@@ -81,7 +81,8 @@ public sealed class LayerEyeAbility : CharacterAbility
 
     private (Vector3 Origin, Vector3 Direction) AimRay()
     {
-        if (AimLockController.instance is { } aim) return aim.GetRayFromPlayerCamera();
+        var aim = AimLockController.instance;
+        if (aim != null) return aim.GetRayFromPlayerCamera();
         var eye = playerController.cameraTrans ?? playerController.mTransform;
         return (eye.Position, eye.Forward);
     }
