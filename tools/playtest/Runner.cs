@@ -542,6 +542,7 @@ public sealed class Runner
 
     /// <summary>Degrees off the middle of a target within which "aim" is done; the aim point's height above a target's feet.</summary>
     private const float AimDoneDegrees = 1.5f, AimHeight = 0.8f;
+    private const int AimStallFrames = 10;
 
     /// <summary>
     /// "aim NAME [within S]": with the right button held, moves the mouse until the middle of the screen points at the nearest NAME,
@@ -551,19 +552,27 @@ public sealed class Runner
     {
         string name = line.Arg(0);
         float within = line.Option("within") is { } w && float.TryParse(w, NumberStyles.Float, CultureInfo.InvariantCulture, out var ww) ? ww : 5f;
+        float lastPitch = float.NaN;
+        int stalled = 0;
+        // The one nearest now, kept: in a crowd the nearest changes from frame to frame.
+        var target = Nearest(name) ?? throw new ScriptError(line, $"nothing named \"{name}\" is shown");
         Input.MouseDown(MouseButton.Right, Input.MousePosition);
         try
         {
             for (int f = 0; ; f++)
             {
-                var target = Nearest(name) ?? throw new ScriptError(line, $"nothing named \"{name}\" is shown");
+                if (!target.ActiveInHierarchy) target = Nearest(name) ?? throw new ScriptError(line, $"nothing named \"{name}\" is shown");
                 var cam = World.FindWithTag("MainCamera") ?? throw new ScriptError(line, "there is no camera");
                 var to = target.Position + Vector3.UnitY * AimHeight - cam.Position;
                 var fw = cam.Forward;
                 float yaw = Degrees(MathF.Atan2(to.X, to.Z) - MathF.Atan2(fw.X, fw.Z));
                 float pitch = Degrees(MathF.Atan2(to.Y, new Vector2(to.X, to.Z).Length()) - MathF.Atan2(fw.Y, new Vector2(fw.X, fw.Z).Length()));
-                if (MathF.Abs(yaw) < AimDoneDegrees && MathF.Abs(pitch) < AimDoneDegrees) break;
-                if (f > within * 60f) throw new ScriptError(line, $"could not aim at {target.Name} in {within.ToString(CultureInfo.InvariantCulture)} s");
+                // The camera's pitch has its limits: a target nearer than it can look down to counts once the turn is done and the pitch stops.
+                bool stuck = MathF.Abs(pitch - lastPitch) < 0.01f;
+                lastPitch = pitch;
+                stalled = MathF.Abs(yaw) < AimDoneDegrees && stuck ? stalled + 1 : 0;
+                if (MathF.Abs(yaw) < AimDoneDegrees && (MathF.Abs(pitch) < AimDoneDegrees || stalled > AimStallFrames)) break;
+                if (f > within * 60f) throw new ScriptError(line, $"could not aim at {target.Name} ({yaw:0.0} and {pitch:0.0} degrees off) in {within.ToString(CultureInfo.InvariantCulture)} s");
                 Input.MouseMove(Input.MousePosition, new Vector2(Math.Clamp(yaw * SteerGain, -SteerMaxPixels, SteerMaxPixels), Math.Clamp(-pitch * SteerGain, -SteerMaxPixels, SteerMaxPixels)));
                 driver.Frame();
                 if (exceptions.Count > 0) throw new ScriptError(line, "a callback threw: " + exceptions[0].Message);
