@@ -30,11 +30,12 @@ public static class HeroPowerStates
     {
         c.AddBool(LayerEyeAbility.LaserParameter);
         var l = c.BaseLayer;
-        var cast = l.AddState(FireBallState, HeroMoves.FireBallCast).With(new AddFireToHands()).With(new CustomActionCallBack());
+        // The cast holds the hero from its entry (its own code sets the move); the throw's releases it near its end.
+        var cast = l.AddState(FireBallState, HeroMoves.FireBallCast).With(new AddFireToHands());
         var thrown = l.AddState(FireBallThrowState, HeroMoves.FireBallThrow)
             .With(new ThowFireBalls { normalizeLeftHandTime = HeroMoves.LeftReleaseShare, normalizeRightHandTime = HeroMoves.RightReleaseShare })
             .With(new CustomActionCallBack());
-        // No fade from the wind-up to the throw: the cast's last pose is the throw's first, and its exit hands the move straight on.
+        // No fade from the wind-up to the throw: the cast's last pose is the throw's first.
         cast.To(thrown).AtExitTime(1f).Fade(0f);
         Return(thrown, locomotion);
         foreach (var (name, clip) in new[]
@@ -43,6 +44,9 @@ public static class HeroPowerStates
             (RunMissileState, HeroMoves.ChargeRun), (WeatherState, HeroMoves.StormCall),
         })
             Return(l.AddState(name, clip).With(new CustomActionCallBack()), locomotion);
+
+        // A move cut short where nothing releases it (a death in the wind-up) is let go when the hero is back on its feet.
+        locomotion.With(new CancelCustomAction());
 
         var upper = c.Layers.First(x => x.Name == HeroAnimators.UpperBodyLayer);
         var gaze = upper.AddState(LaserState, HeroMoves.LaserGaze).With(new LayerWeightFade(1));

@@ -46,26 +46,26 @@ public static class PowerEffects
     /// <summary>A particle effect: a burst when <paramref name="burst"/> is above 0, else a steady stream.</summary>
     public static ParticleSystem Particles(Color a, Color b, float rate, int burst, ValueRange life, ValueRange speed, ValueRange size,
         ParticleShape shape = ParticleShape.Sphere, float radius = 0.15f, float gravity = 0f, float glow = 1.8f, bool additive = true, float drag = 1f, bool playOnShow = true) => new()
-    {
-        Looping = burst == 0,
-        Duration = burst == 0 ? 1f : life.Max,
-        PlayOnShow = playOnShow,
-        RateOverTime = rate,
-        Bursts = burst > 0 ? new[] { new ParticleBurst(0, burst) } : Array.Empty<ParticleBurst>(),
-        StartLifetime = life,
-        StartSpeed = speed,
-        StartSize = size,
-        StartColor = a,
-        StartColorAlt = b,
-        ColorOverLife = ColorRamp.Fade(Color.White, b.WithAlpha(0)),
-        SizeOverLife = FloatRamp.Line(1f, 0.3f),
-        GravityScale = gravity,
-        Drag = drag,
-        Shape = shape,
-        Radius = radius,
-        Glow = glow,
-        Additive = additive,
-    };
+        {
+            Looping = burst == 0,
+            Duration = burst == 0 ? 1f : life.Max,
+            PlayOnShow = playOnShow,
+            RateOverTime = rate,
+            Bursts = burst > 0 ? new[] { new ParticleBurst(0, burst) } : Array.Empty<ParticleBurst>(),
+            StartLifetime = life,
+            StartSpeed = speed,
+            StartSize = size,
+            StartColor = a,
+            StartColorAlt = b,
+            ColorOverLife = ColorRamp.Fade(Color.White, b.WithAlpha(0)),
+            SizeOverLife = FloatRamp.Line(1f, 0.3f),
+            GravityScale = gravity,
+            Drag = drag,
+            Shape = shape,
+            Radius = radius,
+            Glow = glow,
+            Additive = additive,
+        };
 
     /// <summary>The flames a hand holds while the fireball gathers: they play when the cast begins and stop as the ball leaves.</summary>
     public static ParticleSystem HandFlames() => Particles(FireCore, Ember, 70, 0, new(0.2f, 0.45f), new(0.3f, 1.2f), new(0.08f, 0.22f),
@@ -78,7 +78,7 @@ public static class PowerEffects
         look.AddComponent(new Rigidbody { Mass = 2f, UseGravity = false, Continuous = true });
         look.AddComponent(new SphereCollider { Radius = 0.3f });
         look.AddComponent(new PowerContactDamage { Damage = HeroPowers.FireBallDamage, Fire = true, SpendOnContact = true, LifeSeconds = HeroPowers.FireBallSeconds, Impact = FireBurst() });
-        look.AddComponent(new Light { Kind = LightKind.Point, Color = Fire, Intensity = 2f, Range = 5f, Shadows = false });
+        look.AddComponent(new Light { Kind = LightKind.Point, Color = Fire, Intensity = 1.2f, Range = 4f, Shadows = false });
         return look;
     }
 
@@ -93,7 +93,7 @@ public static class PowerEffects
         var end = new Node("laser end").With(new MeshRenderer { Mesh = beamEnd.Value, Material = Glowing, CastShadows = false })
             .With(Particles(BeamCore, Beam, 90, 0, new(0.15f, 0.35f), new(1.5f, 4f), new(0.06f, 0.16f), ParticleShape.Cone, 0.05f, gravity: 1f))
             .With(new Light { Kind = LightKind.Point, Color = Beam, Intensity = 2.5f, Range = 4f, Shadows = false });
-        var line = new LineRenderer { StartWidth = 0.1f, EndWidth = 0.06f, StartColor = BeamCore, EndColor = Beam, Glow = 2.2f, Additive = true, WorldSpace = true, PositionCount = 2 };
+        var line = new LineRenderer { StartWidth = 0.12f, EndWidth = 0.08f, StartColor = Beam, EndColor = Color.Hex("#FF5A3A"), Glow = 1.6f, Additive = true, WorldSpace = true, PositionCount = 2 };
         var beam = new Node("laser beam").With(line).With(new AudioSource { Clip = PowerSounds.Laser, Loop = true, PlayOnEnable = true, Volume = 0.7f });
         var lazer = new Lazer { line = line, endParticel = end, lazerDamage = HeroPowers.LaserDamagePerStep, hitLayers = hitLayers };
         beam.AddComponent(lazer);
@@ -103,8 +103,8 @@ public static class PowerEffects
     }
 
     /// <summary>The torch's flames on a part of the body.</summary>
-    public static ParticleSystem TorchFlames(float rate, float size, float radius) => Particles(FireCore, TorchGold, rate, 0, new(0.25f, 0.6f), new(0.4f, 1.6f),
-        new(size * 0.5f, size), radius: radius, gravity: -2f, playOnShow: false);
+    public static ParticleSystem TorchFlames(float rate, float size, float radius) => Particles(TorchGold, Ember, rate, 0, new(0.25f, 0.55f), new(0.4f, 1.6f),
+        new(size * 0.4f, size * 0.8f), radius: radius, gravity: -2f, glow: 0.9f, playOnShow: false);
 
     /// <summary>The tornado's funnel: three bands of pale air widening upward, dust at its foot and grit whirling round it.</summary>
     public static Node Funnel()
@@ -242,10 +242,10 @@ public static class PowerEffects
     private static Mesh MakeFunnel()
     {
         var b = new MeshBuilder();
-        (Color Colour, float Scale, float Height)[] bands = { (Wind.WithAlpha(0.35f), 1f, 5.2f), (WindDark.WithAlpha(0.3f), 0.8f, 4.6f), (Color.White.WithAlpha(0.25f), 0.55f, 3.8f) };
+        (Color Colour, float Scale, float Height)[] bands = { (Wind.WithAlpha(0.16f), 1f, 5.2f), (WindDark.WithAlpha(0.22f), 0.8f, 4.6f), (Wind.WithAlpha(0.12f), 0.55f, 3.8f) };
         foreach (var (colour, scale, height) in bands)
         {
-            b.Paint(colour, glow: 0.6f);
+            b.Paint(colour, glow: 0.2f);
             var profile = new List<Vector2>();
             for (int i = 0; i <= 8; i++)
             {
