@@ -45,8 +45,7 @@ public sealed class AimLockController : Component
 
     private Vector2 LockedPixel()
     {
-        // A hidden crosshair has no place on the screen: the aim then goes through the resting one.
-        if (lockedCrossHair is null || !lockedCrossHair.Node.ActiveInHierarchy) return NormalCrossHairPixel();
+        if (lockedCrossHair is null) return NormalCrossHairPixel();
         var b = lockedCrossHair.ScreenBox;
         return new Vector2(b.X + b.Z * 0.5f, b.Y + b.W * 0.5f);
     }

@@ -79,10 +79,16 @@ public sealed class LayerEyeAbility : CharacterAbility
         if (PowerRay.Cast(origin, dir, AimReach, aimLayers, out var hit)) lookTarget = hit.Point;
     }
 
+    /// <summary>The aim lock's ray through its locked crosshair; while that crosshair is hidden it has no place, and the ray goes through the resting one.</summary>
     private (Vector3 Origin, Vector3 Direction) AimRay()
     {
         var aim = AimLockController.instance;
-        if (aim != null) return aim.GetRayFromPlayerCamera();
+        if (aim != null && aim.lockedCrossHair is { } locked && locked.Node.ActiveInHierarchy) return aim.GetRayFromPlayerCamera();
+        if (aim != null && aim.currentPlayerCamera is { } cam && aim.normalCrossHair?.Get<UiRect>() is { } rest)
+        {
+            var b = rest.ScreenBox;
+            return cam.ScreenPointToRay(new Vector2(b.X + b.Z * 0.5f, b.Y + b.W * 0.5f));
+        }
         var eye = playerController.cameraTrans ?? playerController.mTransform;
         return (eye.Position, eye.Forward);
     }
