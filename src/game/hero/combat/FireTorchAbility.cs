@@ -16,9 +16,8 @@ public sealed class FireTorchAbility : CharacterAbility
     public bool fireTorchActive;
     public bool fireTorchInput;
     public ParticleSystem[] allFireTorchParticles = Array.Empty<ParticleSystem>();
-    /// <summary>The flames' reach, shown while they burn, whose touch does the harm.</summary>
+    /// <summary>The flames' reach, shown while they burn, whose touch does the harm (and whose roar is heard).</summary>
     public Node? burnZone;
-    public AudioSource? roar;
 
     public override void InitAbility(RobotController playerController)
     {
@@ -52,7 +51,6 @@ public sealed class FireTorchAbility : CharacterAbility
         fireTorchActive = true;
         foreach (var p in allFireTorchParticles) p.Play();
         burnZone?.SetActive(true);
-        roar?.Play();
         playerController.mAnimator.CrossFade(TorchState, PowerMove.FadeNormalized);
         EventManager.DoFireFireTorchChanged(true);
     }
@@ -62,7 +60,6 @@ public sealed class FireTorchAbility : CharacterAbility
         fireTorchActive = false;
         foreach (var p in allFireTorchParticles) p.Stop();
         burnZone?.SetActive(false);
-        roar?.Stop();
         EventManager.DoFireFireTorchChanged(false);
     }
 
