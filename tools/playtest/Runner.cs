@@ -118,6 +118,9 @@ public sealed class Runner
             case "approach":
                 Approach(line);
                 break;
+            case "aim":
+                Aim(line);
+                break;
             case "drop":
                 {
                     // Until enemies die in the city, this drops the health pick-up where a fallen one would: ahead of the hero.
@@ -149,6 +152,9 @@ public sealed class Runner
                     driver.Frame();
                     break;
                 }
+            case "watch":
+                Watch(line.Arg(0));
+                break;
             case "echo":
                 Out.WriteLine(string.Join(" ", line.Args));
                 break;
@@ -199,6 +205,10 @@ public sealed class Runner
             "sound" => () => value.Split('|').Any(heard.Contains),
             "coins" => () => Prefs.GetInt("Coins") - markCoins >= (int)line.Number_(first + 1),
             "dead" => () => !Alive(value),
+            // "until hurt Enemy 40": the watched things of that tag have lost that much health; "until sky storm": that sky is up.
+            "hurt" => () => Lost(value) >= line.Number_(first + 2),
+            "sky" => () => RenderSettings.Atmosphere.Name == value,
+            "snatched" => () => Snatched(value) is not null,
             _ => throw new ScriptError(line, $"cannot wait for '{what}'"),
         };
         double start = Clock.RealTime;
@@ -457,6 +467,18 @@ public sealed class Runner
             case "timescale":
                 if (MathF.Abs(Clock.Scale - line.Number_(1)) > 1e-4f) throw new ScriptError(line, $"time scale is {Clock.Scale.ToString(CultureInfo.InvariantCulture)}");
                 break;
+            case "hurt":
+                {
+                    float lost = Lost(line.Arg(1));
+                    if (lost < line.Number_(2)) throw new ScriptError(line, $"the watched {line.Arg(1)} lost {lost.ToString(CultureInfo.InvariantCulture)} health, less than {line.Arg(2)}");
+                    break;
+                }
+            case "sky":
+                if (RenderSettings.Atmosphere.Name != line.Arg(1)) throw new ScriptError(line, $"the sky is \"{RenderSettings.Atmosphere.Name}\", not \"{line.Arg(1)}\"");
+                break;
+            case "snatched":
+                if (Snatched(line.Arg(1)) is null) throw new ScriptError(line, $"nothing tagged {line.Arg(1)} near the hero is held frozen");
+                break;
             case "control":
                 if (ScreenReader.Find(line.Arg(1)) is not { Interactable: true }) throw new ScriptError(line, $"control \"{line.Arg(1)}\" is not shown and usable");
                 break;
@@ -508,6 +530,58 @@ public sealed class Runner
             if (at is not null) Input.MouseUp(MouseButton.Right, p);
             driver.Frame();
         }
+    }
+
+    // Health of the watched things when last seen, and what the droids among them have lost since (told by their AI as it happens,
+    // since a droid that dies goes back to its pool and may be out again, whole, before the next check).
+    private readonly Dictionary<Node, float> watched = new();
+    private readonly Dictionary<string, float> droidLoss = new();
+
+    /// <summary>"watch TAG": notes the health of every shown thing with the tag near the hero, for 'hurt' to measure against.</summary>
+    private void Watch(string tag)
+    {
+        droidLoss[tag] = 0f;
+        if (PlayerDataManager.ActiveModel is not { } hero) return;
+        foreach (var n in World.FindAllWithTag(tag))
+        {
+            if (!n.ActiveInHierarchy || Vector3.Distance(n.Position, hero.Position) > NearMetres || watched.ContainsKey(n)) continue;
+            watched[n] = HealthOf(n);
+            if (n.Get<NpcAi>() is not { } ai) continue;
+            float last = ai.CurrentHealth;
+            ai.Damaged += () =>
+            {
+                if (droidLoss.ContainsKey(n.Tag)) droidLoss[n.Tag] += Math.Max(0, last - ai.CurrentHealth);
+                last = ai.CurrentHealth;
+            };
+            ai.Died += () => last = ai.StartingHealth;
+        }
+    }
+
+    /// <summary>Health the watched things of a tag have lost: the droids' as they were hit, the others' by what is left of them.</summary>
+    private float Lost(string tag)
+    {
+        float lost = droidLoss.TryGetValue(tag, out var d) ? d : 0f;
+        foreach (var (n, before) in watched)
+        {
+            if (n.Tag != tag || n.Get<NpcAi>() is not null) continue;
+            float now = n.ActiveInHierarchy ? HealthOf(n) : 0f;
+            lost += Math.Max(0, before - now);
+        }
+        return lost;
+    }
+
+    private static float HealthOf(Node n) =>
+        n.Get<NpcAi>() is { } ai ? ai.CurrentHealth
+        : n.Get<CivilianHealth>() is { } c ? (c.IsDead ? 0 : c.Health)
+        : n.Get<TrafficCarHealth>() is { } t ? t.Health
+        : n.Get<FlyingTankHealth>() is { } f ? f.Health
+        : n.Get<EnemyHealth>() is { } e ? e.Health : 0f;
+
+    /// <summary>A shown thing with the tag near the hero whose animation has been stopped dead, as the magnet's hold does.</summary>
+    private static Node? Snatched(string tag)
+    {
+        if (PlayerDataManager.ActiveModel is not { } hero) return null;
+        return World.FindAllWithTag(tag).FirstOrDefault(n => n.ActiveInHierarchy && Vector3.Distance(n.Position, hero.Position) <= NearMetres && n.Get<Animator>() is { Enabled: false });
     }
 
     /// <summary>Reach of <c>enemies</c>: shown objects with the tag this close to the active form count, in metres.</summary>
@@ -593,6 +667,57 @@ public sealed class Runner
             Input.MouseUp(MouseButton.Right, Input.MousePosition);
             driver.Frame();
         }
+    }
+
+    /// <summary>Degrees off the middle of a target within which "aim" is done; the aim point's height above a target's feet.</summary>
+    private const float AimDoneDegrees = 1.5f, AimHeight = 0.8f;
+    private const int AimStallFrames = 10;
+
+    /// <summary>
+    /// "aim NAME [within S]": with the right button held, moves the mouse until the middle of the screen points at the nearest NAME,
+    /// without moving the hero.
+    /// </summary>
+    private void Aim(ScriptLine line)
+    {
+        string name = line.Arg(0);
+        float within = line.Option("within") is { } w && float.TryParse(w, NumberStyles.Float, CultureInfo.InvariantCulture, out var ww) ? ww : 5f;
+        float lastPitch = float.NaN;
+        int stalled = 0;
+        // The one nearest now, kept: in a crowd the nearest changes from frame to frame.
+        var target = Nearest(name) ?? throw new ScriptError(line, $"nothing named \"{name}\" is shown");
+        Input.MouseDown(MouseButton.Right, Input.MousePosition);
+        try
+        {
+            for (int f = 0; ; f++)
+            {
+                if (!target.ActiveInHierarchy) target = Nearest(name) ?? throw new ScriptError(line, $"nothing named \"{name}\" is shown");
+                var cam = World.FindWithTag("MainCamera") ?? throw new ScriptError(line, "there is no camera");
+                var to = target.Position + Vector3.UnitY * AimHeight - cam.Position;
+                var fw = cam.Forward;
+                float yaw = Degrees(MathF.Atan2(to.X, to.Z) - MathF.Atan2(fw.X, fw.Z));
+                float pitch = Degrees(MathF.Atan2(to.Y, new Vector2(to.X, to.Z).Length()) - MathF.Atan2(fw.Y, new Vector2(fw.X, fw.Z).Length()));
+                // The camera's pitch has its limits: a target nearer than it can look down to counts once the turn is done and the pitch stops.
+                bool stuck = MathF.Abs(pitch - lastPitch) < 0.01f;
+                lastPitch = pitch;
+                stalled = MathF.Abs(yaw) < AimDoneDegrees && stuck ? stalled + 1 : 0;
+                if (MathF.Abs(yaw) < AimDoneDegrees && (MathF.Abs(pitch) < AimDoneDegrees || stalled > AimStallFrames)) break;
+                if (f > within * 60f) throw new ScriptError(line, $"could not aim at {target.Name} ({yaw:0.0} and {pitch:0.0} degrees off) in {within.ToString(CultureInfo.InvariantCulture)} s");
+                Input.MouseMove(Input.MousePosition, new Vector2(Math.Clamp(yaw * SteerGain, -SteerMaxPixels, SteerMaxPixels), Math.Clamp(-pitch * SteerGain, -SteerMaxPixels, SteerMaxPixels)));
+                driver.Frame();
+                if (exceptions.Count > 0) throw new ScriptError(line, "a callback threw: " + exceptions[0].Message);
+            }
+        }
+        finally
+        {
+            Input.MouseUp(MouseButton.Right, Input.MousePosition);
+            driver.Frame();
+        }
+    }
+
+    private static float Degrees(float radians)
+    {
+        float d = radians * 180f / MathF.PI;
+        return d - 360f * MathF.Round(d / 360f);
     }
 
     /// <summary>One frame's mouse travel that turns the hero's camera toward <paramref name="direction"/>.</summary>

@@ -141,6 +141,9 @@ public static class CityEnemies
         droid.With(new CutMeshOnDeath { objectToCut = cut, HealthCanvas = canvas, HealthBar = bar, enemyEffectParticles = sparks });
         droid.With(new ChangeVireloTarget { Virelo_AI = ai });
         droid.With(new DespawnAIIfOutOfRange { despawnDistance = DroidDespawnDistance });
+        var held = Hero.PowerEffects.MagnetGlow();
+        droid.Add(held);
+        droid.With(new KTZ.EnemyAttrectionEffect { _EnemyAttrectionEffect = held });
         droid.SetActive(false);
         return droid;
     }

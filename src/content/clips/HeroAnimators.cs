@@ -234,6 +234,7 @@ public static class HeroAnimators
 
         UpperBody(c);
         HeroWeaponStates.Add(c, move, idle, look, strafe);
+        HeroPowerStates.Add(c, move);
         return c;
     }
 

@@ -249,7 +249,7 @@ public static class PlayScene
             mTransform = hero,
             mRidibody = body,
             mAnimator = hero.Require<Animator>(),
-            allAbilities = new CharacterAbility[] { grounded, free, strafe, jump, air, fly, rope },
+            allAbilities = new CharacterAbility[] { grounded, free, strafe, jump, air, fly, rope }.Concat(Vandrel.Content.Hero.HeroPowers.Build(hero, hud, HeroLayer)).ToArray(),
         };
         hero.With(controller);
         var armed = HeroWeapons.Build(hero, controller, ~(1 << HeroLayer));

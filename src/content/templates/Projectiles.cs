@@ -20,7 +20,7 @@ public static class Projectiles
     {
         pools = new[]
         {
-            new Pool { poolId = FireBall, prefab = FireBallTemplate(), budget = 6 },
+            new Pool { poolId = FireBall, prefab = Hero.PowerEffects.ArmFireBall(FireBallTemplate()), budget = 6 },
             new Pool { poolId = BulletTrail, prefab = TrailTemplate(), budget = 24 },
             new Pool { poolId = Rocket, prefab = WeaponProjectiles.Rocket(), budget = 6 },
             new Pool { poolId = Explosion, prefab = ExplosionTemplate(), budget = 8 },
@@ -38,9 +38,9 @@ public static class Projectiles
     private static Node FireBallTemplate()
     {
         var b = new MeshBuilder();
-        b.Paint(Color.Hex("#FFB030"), glow: 3f);
+        b.Paint(Color.Hex("#FFB030"), glow: 1.4f);
         b.Sphere(Vector3.Zero, 0.28f, 10, 7);
-        b.Paint(Color.Hex("#FF5A1E"), glow: 2f);
+        b.Paint(Color.Hex("#FF5A1E"), glow: 1f);
         b.Sphere(new Vector3(0, 0, -0.15f), 0.2f, 8, 6);
         var fire = new ParticleSystem
         {

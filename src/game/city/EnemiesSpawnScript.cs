@@ -99,11 +99,11 @@ public sealed class EnemiesSpawnScript : Component
         }
     }
 
-    /// <summary>Shows a pooled droid with its AI switched back on: its health switched the AI off when it was hidden.</summary>
+    /// <summary>Shows a pooled droid with its AI and animation switched back on: its health switched the AI off when it was hidden, and a magnet's hold stops its animator.</summary>
     private static void Revive(Node droid)
     {
         foreach (var c in droid.Components)
-            if (c is NavAgent or NpcAi or CutMeshOnDeath or ChangeVireloTarget) c.Enabled = true;
+            if (c is NavAgent or NpcAi or CutMeshOnDeath or ChangeVireloTarget or Animator) c.Enabled = true;
         droid.SetActive(true);
     }
 

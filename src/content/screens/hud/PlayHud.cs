@@ -24,6 +24,10 @@ public static partial class PlayHud
         ("SuperKick", () => HudIcons.Kick),
         ("FireThrow", () => HudIcons.Flame),
         ("Tornado", () => HudIcons.Tornado),
+        ("FireTorch", () => HudIcons.Torch),
+        ("AttractionAttackInput", () => HudIcons.Magnet),
+        ("RunMizzileAttackInput", () => HudIcons.Missile),
+        ("WeatherEffectInput", () => HudIcons.Storm),
     };
 
     /// <summary>The robot's play screen: one set of bars (more forms may be given), its powers, and every screen.</summary>
