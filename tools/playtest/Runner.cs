@@ -633,6 +633,13 @@ public sealed class Runner
             float d = Vector3.Distance(car.Node.Position, hero.Position);
             if (d < bestD) (best, bestD) = (car.Node, d);
         }
+        // A police post, to head for.
+        foreach (var post in World.FindAll<PolicePost>())
+        {
+            if (!post.IsActiveAndEnabled || !post.Node.Name.StartsWith(name, StringComparison.Ordinal)) continue;
+            float d = Vector3.Distance(post.Node.Position, hero.Position);
+            if (d < bestD) (best, bestD) = (post.Node, d);
+        }
         return best;
     }
 

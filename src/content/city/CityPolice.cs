@@ -26,7 +26,7 @@ public static class CityPolice
     /// <summary>How far from the hero's start each post stands, in metres, and what it sends: the nearest comes first.</summary>
     private static readonly (float Distance, Kind[] Vehicles)[] Posts =
     {
-        (95f, new[] { Kind.DualPatrol, Kind.Transformer }),
+        (200f, new[] { Kind.DualPatrol, Kind.Transformer }),
         (260f, new[] { Kind.Tank, Kind.Helicopter, Kind.Patrol }),
         (400f, new[] { Kind.DualPatrol, Kind.Transformer, Kind.Helicopter }),
         (540f, new[] { Kind.Tank, Kind.Patrol }),
@@ -35,7 +35,7 @@ public static class CityPolice
     public const float WakeDistance = 100f;
     /// <summary>Posts stand at least this far apart, so they come from different sides.</summary>
     private const float PostSpacing = 180f;
-    /// <summary>How far from the avenue's middle line the posts past the first stand, in metres: farther than a post's reach.</summary>
+    /// <summary>How far from the avenue's middle line the posts stand, in metres: farther than a post's reach.</summary>
     private const float OffAvenue = 150f;
     /// <summary>Vehicles of one post wait this far apart on their crossing.</summary>
     private const float PostSpread = 4f;
@@ -108,9 +108,9 @@ public static class CityPolice
         var taken = new List<Vector3>();
         foreach (var (distance, vehicles) in Posts)
         {
-            // Past the first, the posts stand in the side streets, well off the avenue that runs through the middle of town.
+            // The posts stand in the side streets, well off the avenue that runs through the middle of town.
             var best = plan.Crossings
-                .Where(c => taken.All(t => Vector3.Distance(t, c) >= PostSpacing) && (taken.Count == 0 || MathF.Abs(c.X) >= OffAvenue))
+                .Where(c => taken.All(t => Vector3.Distance(t, c) >= PostSpacing) && MathF.Abs(c.X) >= OffAvenue)
                 .OrderBy(c => MathF.Abs(Vector3.Distance(c, plan.HeroStart) - distance))
                 .Cast<Vector3?>().FirstOrDefault();
             if (best is not { } at) continue;

@@ -41,6 +41,8 @@ public static class HeroPowers
     public const float LightningReach = 8f;
     public static readonly Color StormAmbient = Color.Hex("#2A3550");
     private const float GaugeWidth = 230f;
+    /// <summary>Where the gauges start under the top of the screen, in reference pixels past the margin.</summary>
+    private const float GaugesTop = 410f;
 
     /// <summary>
     /// Puts the powers on <paramref name="hero"/> and their gauges and the tornado's end button on the play screen; returns the abilities,
@@ -223,13 +225,14 @@ public static class HeroPowers
         };
     }
 
-    /// <summary>The torch's and the tornado's gauges, under the vitals: how much of each is left to burn or spin.</summary>
+    /// <summary>The torch's and the tornado's gauges, under the vitals and the weapon selector: how much of each is left to burn or spin.</summary>
     private static void Gauges(PlayHudParts hud, FireTorchAbility torch, TornadoAbility tornado)
     {
         var torchMeter = Widgets.Meter(HudIcons.Torch, PowerEffects.TorchGold, GaugeWidth).Named("Torch gauge");
         var tornadoMeter = Widgets.Meter(HudIcons.Tornado, PowerEffects.Wind, GaugeWidth).Named("Tornado gauge");
-        torchMeter.At(Place.TopLeft, Theme.ScreenMargin + 124, Theme.ScreenMargin + 290);
-        tornadoMeter.At(Place.TopLeft, Theme.ScreenMargin + 124, Theme.ScreenMargin + 340);
+        // Below the weapon selector, which stands under the vitals.
+        torchMeter.At(Place.TopLeft, Theme.ScreenMargin + 124, Theme.ScreenMargin + GaugesTop);
+        tornadoMeter.At(Place.TopLeft, Theme.ScreenMargin + 124, Theme.ScreenMargin + GaugesTop + 50);
         torchMeter.With(new FireTorchUIUpdater { ability = torch, slider = torchMeter.Require<Slider>() });
         tornadoMeter.With(new TornadoUIUpdater { ability = tornado, slider = tornadoMeter.Require<Slider>() });
         hud.HudCanvas.Add(torchMeter, tornadoMeter);
