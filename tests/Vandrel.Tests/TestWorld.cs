@@ -8,6 +8,8 @@ public static class TestWorld
     public static Scene Load(Action<Scene> build, string name = "Test", int index = 0)
     {
         World.Reset();
+        // The sound manager is class-level; one left from an earlier test's world would answer for this one.
+        SoundManager.Instance = null;
         Input.Reset();
         Listener.Volume = 1f;
         Prefs.Use(new PreferenceStore(null));

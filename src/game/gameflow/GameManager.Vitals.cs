@@ -84,6 +84,8 @@ public sealed partial class GameManager
     /// <summary>An NPC AI's strike: it hurts the hero when the hero's current form is what it struck.</summary>
     private void StruckByNpc(NpcAi npc, float damage)
     {
+        // The strike hook is class-level: a play controller whose scene is gone has nobody to hurt.
+        if (Node?.Scene is not { IsLoaded: true }) return;
         if (npc.Target != null && npc.Target == Forms.Active.PlayerModel) PlayerDamage(damage);
     }
 

@@ -175,6 +175,8 @@ public class BossTests
         {
             if (who == ai) strikes.Add(damage);
         }
+        // Twelve seconds of punches, each charged twice as every hit is, would knock the hero out: he is kept standing, as while the calls are stopped.
+        w.Game.CallTimerStop = true;
         float start = w.Active.PlayerCurrentHealth;
         NpcAi.Struck += Heard;
         try
