@@ -42,7 +42,7 @@ public static class HeroPowers
     public static readonly Color StormAmbient = Color.Hex("#2A3550");
     private const float GaugeWidth = 230f;
     /// <summary>Where the gauges start under the top of the screen, in reference pixels past the margin.</summary>
-    private const float GaugesTop = 410f;
+    private const float GaugesTop = 380f;
 
     /// <summary>
     /// Puts the powers on <paramref name="hero"/> and their gauges and the tornado's end button on the play screen; returns the abilities,
@@ -232,7 +232,7 @@ public static class HeroPowers
         var tornadoMeter = Widgets.Meter(HudIcons.Tornado, PowerEffects.Wind, GaugeWidth).Named("Tornado gauge");
         // Below the weapon selector, which stands under the vitals.
         torchMeter.At(Place.TopLeft, Theme.ScreenMargin + 124, Theme.ScreenMargin + GaugesTop);
-        tornadoMeter.At(Place.TopLeft, Theme.ScreenMargin + 124, Theme.ScreenMargin + GaugesTop + 50);
+        tornadoMeter.At(Place.TopLeft, Theme.ScreenMargin + 124, Theme.ScreenMargin + GaugesTop + 40);
         torchMeter.With(new FireTorchUIUpdater { ability = torch, slider = torchMeter.Require<Slider>() });
         tornadoMeter.With(new TornadoUIUpdater { ability = tornado, slider = tornadoMeter.Require<Slider>() });
         hud.HudCanvas.Add(torchMeter, tornadoMeter);

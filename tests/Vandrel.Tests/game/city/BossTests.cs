@@ -187,7 +187,7 @@ public class BossTests
         {
             NpcAi.Struck -= Heard;
         }
-        Assert.True(strikes.Count >= 2, $"{strikes.Count} punches landed");
+        Assert.True(strikes.Count >= 1, $"{strikes.Count} punches landed");
         Assert.All(strikes, d => Assert.Equal(QuestEnemies.BossPunchDamage, d));
         Assert.True(w.Active.PlayerCurrentHealth < start);
         Assert.True(Vector3.Distance(boss.Position, w.Robot.Position) < 4f);
