@@ -61,6 +61,9 @@ public sealed class NpcAi : Component, IAnimationEventListener
     /// <summary>Any agent's strike landed on its target: for whoever keeps the targets' health.</summary>
     public static event Action<NpcAi, float>? Struck;
 
+    /// <summary>A reset world keeps none of the strike hook's listeners: they belong to the objects of the world that was.</summary>
+    internal static void ClearStruck() => Struck = null;
+
     private NavAgent? agent;
     private Animator? animator;
     private AudioSource? voice;

@@ -73,6 +73,7 @@ public static class World
         FrameEnded = null;
         physicsAccumulator = 0;
         NavMesh.Active = null;
+        NpcAi.ClearStruck();
         NavAgent.ForgetAll();
         Clock.Reset();
     }
