@@ -8,7 +8,7 @@ using Vandrel.Platform;
 namespace Vandrel.Playtest;
 
 /// <summary>Plays a fixed route and prints one "name value" a line: simulation and drawing times, allocation, load time and memory.</summary>
-public static class Bench
+public static partial class Bench
 {
     /// <summary>Frames measured once the route's scene is up.</summary>
     private const int MeasuredFrames = 600;
@@ -72,6 +72,7 @@ public static class Bench
             Navigation(output);
             Chase(output, win);
             Droids(output, win);
+            Fight(output, win);
             if (win is not null)
             {
                 output.WriteLine($"draw_ms_median {Percentile(draw, 0.5):0.00}");
@@ -183,21 +184,7 @@ public static class Bench
     /// <summary>What twenty of the city's own droids coming for the standing hero cost a frame, to simulate and to draw.</summary>
     private static void Droids(TextWriter output, DesktopWindow? win)
     {
-        if (World.FindWithTag("Player") is not { } hero || EnemiesSpawnScript.Instance is not { EnemyTemplates.Count: > 0, Container: { } container } spawner) return;
-        // Only the bench's pack, so the count is exactly twenty.
-        spawner.stopSpawning = true;
-        for (int i = 0; i < container.ChildCount; i++) container.GetChild(i).SetActive(false);
-        var random = new Random(13);
-        var droids = new List<Node>();
-        while (droids.Count < Chasers)
-        {
-            float a = random.NextSingle() * MathF.Tau, r = 12f + random.NextSingle() * 20f;
-            var p = hero.Position + new Vector3(MathF.Cos(a) * r, 0, MathF.Sin(a) * r);
-            if (!NavMesh.SamplePosition(p, out var hit, 5f, NavMesh.AllAreas)) continue;
-            var droid = Node.Instantiate(spawner.EnemyTemplates[droids.Count % spawner.EnemyTemplates.Count], hit.Position, Quaternion.Identity, container);
-            droid.SetActive(true);
-            droids.Add(droid);
-        }
+        if (Pack(13) is not { } droids) return;
         var (sim, draw, allocated) = Measure(win, ChaseFrames, warmUp: 60);
         output.WriteLine($"droids{Chasers}_sim_ms_median {Percentile(sim, 0.5):0.000}");
         output.WriteLine($"droids{Chasers}_sim_ms_p99 {Percentile(sim, 0.99):0.000}");
@@ -208,6 +195,30 @@ public static class Bench
             output.WriteLine($"droids{Chasers}_draw_calls {win.LastDrawCalls}");
         }
         foreach (var droid in droids) Node.Destroy(droid);
+    }
+
+    /// <summary>
+    /// Twenty of the city's own droids put out round the hero from a fixed seed, in place of the spawner's pack, which stops; null
+    /// when the scene has no hero or no spawner.
+    /// </summary>
+    private static List<Node>? Pack(int seed)
+    {
+        if (World.FindWithTag("Player") is not { } hero || EnemiesSpawnScript.Instance is not { EnemyTemplates.Count: > 0, Container: { } container } spawner) return null;
+        // Only the bench's pack, so the count is exactly twenty.
+        spawner.stopSpawning = true;
+        for (int i = 0; i < container.ChildCount; i++) container.GetChild(i).SetActive(false);
+        var random = new Random(seed);
+        var droids = new List<Node>();
+        while (droids.Count < Chasers)
+        {
+            float a = random.NextSingle() * MathF.Tau, r = 12f + random.NextSingle() * 20f;
+            var p = hero.Position + new Vector3(MathF.Cos(a) * r, 0, MathF.Sin(a) * r);
+            if (!NavMesh.SamplePosition(p, out var hit, 5f, NavMesh.AllAreas)) continue;
+            var droid = Node.Instantiate(spawner.EnemyTemplates[droids.Count % spawner.EnemyTemplates.Count], hit.Position, Quaternion.Identity, container);
+            droid.SetActive(true);
+            droids.Add(droid);
+        }
+        return droids;
     }
 
     /// <summary>What twenty agents chasing the sprinting hero add to a frame, and whether they allocate.</summary>

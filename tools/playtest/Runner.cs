@@ -640,6 +640,13 @@ public sealed class Runner
             float d = Vector3.Distance(post.Node.Position, hero.Position);
             if (d < bestD) (best, bestD) = (post.Node, d);
         }
+        // A service point, by its site's name ("Avenue cash machine"): the trigger sits under the site's object.
+        foreach (var point in World.FindAll<ServicePoint>())
+        {
+            if (point.Node.Parent is not { } site || !point.IsActiveAndEnabled || !site.Name.StartsWith(name, StringComparison.Ordinal)) continue;
+            float d = Vector3.Distance(site.Position, hero.Position);
+            if (d < bestD) (best, bestD) = (site, d);
+        }
         return best;
     }
 

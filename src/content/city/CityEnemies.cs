@@ -17,7 +17,7 @@ public static class CityEnemies
     public const string GunPart = EnemySpots.GunBulletSpawner;
     public const string HealthBarPart = EnemySpots.HealthBarSpot;
 
-    public const int DroidsOut = 5;
+    public const int DroidsOut = 3;
     /// <summary>The droids come from within this distance of a point ahead of the hero, in metres.</summary>
     public const float DroidRange = 30f;
     public const float DroidAheadOfRobot = 12f;
@@ -31,7 +31,7 @@ public static class CityEnemies
     public const float PunchSeconds = 2.2f;
     public const float PunchDamage = 1f;
     public const float GunnerReach = 14f;
-    public const float GunnerSeconds = 7f;
+    public const float GunnerSeconds = 10f;
     public const float BoltSpeed = 20f;
     /// <summary>The gunner's bolt leaves from in front of its blaster, clear of its own body.</summary>
     private static readonly Vector3 GunnerMuzzle = new(0.34f, 0.95f, 0.6f);
@@ -132,7 +132,8 @@ public static class CityEnemies
             AttackClip = gunner ? PlaySounds.EnemyShoot : PlaySounds.MetalClank,
         };
         droid.With(ai);
-        var cut = looks.DroidCut();
+        // Its pieces lie where they fall; the hero walks through them.
+        var cut = CityLayers.SetDeep(looks.DroidCut(), CityLayers.Bodies);
         cut.SetActive(false);
         droid.Add(cut);
         var (canvas, bar) = EnemyEffects.HealthBar();

@@ -1,3 +1,5 @@
+using Vandrel.Platform;
+
 namespace Vandrel.Content.City;
 
 /// <summary>The city's render layers and collider tags, and the draw distances a hero camera gives each layer.</summary>
@@ -17,7 +19,7 @@ public static class CityLayers
     public const int RoadPaint = 10;
     /// <summary>Street people: their bodies and triggers, which the hero's movement passes through and its camera ignores; drawn at the detail distance.</summary>
     public const int People = 11;
-    /// <summary>Corpses and thrown bodies: they land on the ground and the hero's camera ignores them.</summary>
+    /// <summary>Corpses, thrown bodies and the pieces of a fallen robot: they land on the ground, the hero walks through them and its camera ignores them.</summary>
     public const int Bodies = 12;
     /// <summary>The street traffic and the robot a car turns into: near detail, ground to the hero, no wall to its camera.</summary>
     public const int Traffic = 13;
@@ -34,6 +36,14 @@ public static class CityLayers
     /// <summary>Draw distance of layers 10 to 30 on a hero camera; less on a low-memory device.</summary>
     public const float HeroDetailDistance = 100f;
     public const float LowQualityDetailDistance = 80f;
+
+    /// <summary>Puts <paramref name="n"/> and everything under it on <paramref name="layer"/>; returns it.</summary>
+    public static Node SetDeep(Node n, int layer)
+    {
+        n.Layer = layer;
+        foreach (var c in n.Children) SetDeep(c, layer);
+        return n;
+    }
 
     /// <summary>The table of 32 per-layer draw distances for a camera (0 means its far plane).</summary>
     public static float[] DrawDistances(float detailDistance = HeroDetailDistance)

@@ -132,7 +132,7 @@ public static class CityPolice
     private static PoliceCarHealth Machine(Node v, EnemyModel model, NavAgent agent, float range, int armour, float mass, AudioClip loop, Vector3? box = null, Vector3? boxCenter = null)
     {
         v.Tag = Tags.Police;
-        SetLayer(v, CityLayers.Traffic);
+        CityLayers.SetDeep(v, CityLayers.Traffic);
         var mesh = model.NearMesh;
         v.With(new Rigidbody { Mass = mass, IsKinematic = true, Constraints = RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ });
         v.With(new BoxCollider { Center = boxCenter ?? mesh.BoundsCenter, Size = box ?? mesh.BoundsSize });
@@ -290,12 +290,6 @@ public static class CityPolice
         return line;
     }
 
-    private static void SetLayer(Node n, int layer)
-    {
-        n.Layer = layer;
-        foreach (var c in n.Children) SetLayer(c, layer);
-    }
-
     /// <summary>What the police vehicles share: the templates of the policeman and the police robot they put out, the tank's shell burst and the helicopter's missile.</summary>
     public sealed class Kit
     {
@@ -329,7 +323,7 @@ public static class CityPolice
             var person = model.Build("policeman");
             var man = person.Root;
             man.Tag = Tags.Enemy;
-            SetLayer(man, CityLayers.People);
+            CityLayers.SetDeep(man, CityLayers.People);
             man.With(new Animator { Controller = PoliceAnimators.Officer, Enabled = false, ApplyRootMotion = true });
             var (gun, muzzle, tracer) = Pedestrians.Pistol(man);
             var corpse = new Node("corpse") { Layer = CityLayers.Bodies }.With(new MeshRenderer { Mesh = model.Posed(PersonClips.Death), Material = PersonModel.Material });
@@ -345,7 +339,7 @@ public static class CityPolice
             var robot = PoliceTransformerModel.BuildRobot();
             robot.Name = "police robot";
             robot.Tag = Tags.Enemy;
-            SetLayer(robot, CityLayers.People);
+            CityLayers.SetDeep(robot, CityLayers.People);
             robot.Require<Animator>().Enabled = false;
             var hand = robot.FindDeep(EnemySpots.GunBulletSpawner) ?? robot;
             var flash = EnemyEffects.MuzzleFlash();
@@ -354,7 +348,7 @@ public static class CityPolice
             var tracer = Tracer(0.05f, new Color(0.5f, 0.8f, 1f));
             hand.Add(flash, tracer.Node);
             var cut = PoliceTransformerModel.BuildRobotCut();
-            SetLayer(cut, CityLayers.Bodies);
+            CityLayers.SetDeep(cut, CityLayers.Bodies);
             cut.SetActive(false);
             robot.Add(cut);
             Arm(robot, robot.Require<SkinnedMeshRenderer>(), cut, null, flash, tracer, RobotHealth, RobotShotDamage, RobotRange, RobotSpeed, 0.55f, 2.3f, shooterOn: false);

@@ -96,7 +96,7 @@ public static class QuestEnemies
             StartingHealth = kind.Health,
         }, hero);
 
-        var cut = kind.Cut();
+        var cut = CityLayers.SetDeep(kind.Cut(), CityLayers.Bodies);
         cut.SetActive(false);
         cut.With(new DeactiveDelay { LifeTime = PiecesSeconds });
         var glow = BossEffects.LastGlow();
@@ -152,7 +152,7 @@ public static class QuestEnemies
             StartingHealth = GuardHealth,
             AttackClip = PlaySounds.MetalClank,
         }, hero);
-        var cut = DroidModel.BuildCut();
+        var cut = CityLayers.SetDeep(DroidModel.BuildCut(), CityLayers.Bodies);
         cut.SetActive(false);
         guard.Add(cut);
         var (canvas, bar) = BossEffects.BarOver(guard, DroidBarScale);

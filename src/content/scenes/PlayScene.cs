@@ -224,6 +224,8 @@ public static class PlayScene
         hero.Name = "Robot";
         hero.Tag = "Player";
         hero.Layer = HeroLayer;
+        // Bodies and wreckage on the ground do not stop the hero's feet.
+        Physics.LayerCollision(HeroLayer, CityLayers.Bodies, false);
         hero.LocalPosition = plan.HeroStart + Vector3.UnitY * 0.2f;
         hero.LocalRotation = Mathx.Euler(0, plan.HeroStartYaw, 0);
         // Speed comes from the clips' root motion, which the controller hands to the movement abilities.
