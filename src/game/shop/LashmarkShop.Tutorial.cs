@@ -84,6 +84,11 @@ public sealed partial class LashmarkShop
     /// <summary>The first opening of a run selects the robot skins and the equipped skin; item 0 is equipped only when none is.</summary>
     public void DefaultSelectRobot()
     {
+        // The skin that shows is the equipped-looks entry's (the last equipped one), not the default equipped again at load;
+        // it is read before the category click, which passes over item 0.
+        var items = GetShopItemsByCategory(ShopItemMainCategory.SKIN);
+        var worn = equippedMasksAndSkinsList.Find(e => e.weaponCategory == ShopItemMainCategory.SKIN)?.shopItem;
+        int equipped = worn is { isBought: true, isEquipped: true } && items != null ? items.IndexOf(worn) : -1;
         PlayMivelAnimationUpDown(isScroll.Up);
         int skin = (int)ShopItemMainCategory.SKIN;
         if (CategoryToggle(skin) is { } t)
@@ -93,8 +98,6 @@ public sealed partial class LashmarkShop
             t.Checkmark?.SetActive(true);
         }
         MainToggleClicked(ShopItemMainCategory.SKIN, true);
-        var items = GetShopItemsByCategory(ShopItemMainCategory.SKIN);
-        int equipped = items?.FindIndex(i => i.isBought && i.isEquipped) ?? -1;
         SubCategoryToggleClicked(Math.Max(0, equipped), true);
         if (equipped < 0) ShopButtonClicked(ShopButtonType.EQUIP);
     }
