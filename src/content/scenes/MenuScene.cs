@@ -137,7 +137,9 @@ public static class MenuScene
             b.OnClick.AddAuthored(Click(menu, () =>
             {
                 environment.SetActive(false);
-                if (!isBack)
+                // Back from the city choice (reached from the shop's Continue) returns to the menu's own window.
+                if (isBack) menu.BackToMainMenu();
+                else
                 {
                     menu.MainMenuWindow.SetActive(false);
                     menu.SwitchToModeSelection();

@@ -132,6 +132,12 @@ public static class ShopScreen
         var next = Button("Continue", Icons.Play, () => { }, Key.C).Named("Continue").Sized(360, Theme.ButtonHeight);
         root.Add(next.At(Place.Bottom, previewMiddle, -Theme.ScreenMargin));
 
+        // The bought message belongs to the item just bought: any new choice clears it.
+        var purchasedLabel = purchased.Require<Label>();
+        foreach (var t in categories) t.OnValueChanged.AddAuthored(on => purchasedLabel.Text = "");
+        foreach (var row in ui.mainToggleItemsList)
+            foreach (var t in row.subCategoryTogglesList) t.OnValueChanged.AddAuthored(on => purchasedLabel.Text = "");
+
         ui.coinsText = priceText.Require<Label>();
         ui.mainCategoryText = heading.Require<Label>();
         ui.itemNameText = itemName.Require<Label>();

@@ -109,11 +109,16 @@ public sealed class InGameInventory : Component
         m_InventoryUI.inventoryUIObject?.SetActive(true);
     }
 
-    /// <summary>Closes the panel and lets the world run again, unless the shop's screen is open over it.</summary>
+    /// <summary>
+    /// Closes the panel and lets the world run again, unless the shop's screen is open over it. With the screen closed the shop's
+    /// root goes too, since an active root means an open shop to the hero's inventories.
+    /// </summary>
     public void DisableInventory()
     {
-        if (m_Shop == null || !m_Shop.IsScreenOpen) Clock.Scale = 1f;
+        bool screenOpen = m_Shop != null && m_Shop.IsScreenOpen;
+        if (!screenOpen) Clock.Scale = 1f;
         m_InventoryUI.inventoryUIObject?.SetActive(false);
+        if (!screenOpen) m_Shop?.shopUI.shopUIParent?.SetActive(false);
     }
 
     public void MainToggleClicked(ShopItemMainCategory clicked, bool isOn)

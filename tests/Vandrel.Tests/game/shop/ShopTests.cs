@@ -191,7 +191,14 @@ public class ShopTests
         var shop = Load();
         shop.OpenShop();
         Clock.Scale = 0f;
-        shop.shopInventory!.DisableInventory();
+        // A weapon bought with the shop open switches its slot on, which runs the slot's step and closes the inventory.
+        Prefs.SetInt("Coins", 5000);
+        Select(shop, SMG, 1);
+        shop.ShopButtonClicked(ShopButtonType.BUY_COINS);
+        Assert.True(Item(shop, SMG, 1).isBought);
+        Assert.Same(Item(shop, SMG, 1), shop.shopInventory!.GetEquippedInventoryItemByCategory(SMG)!.weapon);
+        Assert.Equal(0f, Clock.Scale);
+        shop.shopInventory.DisableInventory();
         Assert.Equal(0f, Clock.Scale);
         shop.ShopButtonClicked(ShopButtonType.BACK);
         shop.shopInventory.DisableInventory();
