@@ -64,6 +64,8 @@ public static class ShopObject
             ItemInfoText = screen.InfoItem,
             CurrentAdsInfoText = screen.InfoAds,
             VideoNotAvailableBox = screen.NoVideo,
+            Modeselection_sm = screen.Secret,
+            Modeselection_sm_Text = screen.SecretText,
         };
         screen.TurnLeft.OnClick.AddAuthored(() => preview.Rotator.Spin(-1));
         screen.TurnRight.OnClick.AddAuthored(() => preview.Rotator.Spin(1));

@@ -26,7 +26,7 @@ public static class ShopScreen
     private const float StatRows = 4;
     private const float ItemGap = 12f;
 
-    public sealed record Parts(Node Root, ShopUI Ui, Label WatchCounter, Node NoVideo, Node InfoPanel, Label InfoHeading, Label InfoItem, Label InfoAds,
+    public sealed record Parts(Node Root, ShopUI Ui, Node Secret, Label SecretText, Label WatchCounter, Node NoVideo, Node InfoPanel, Label InfoHeading, Label InfoItem, Label InfoAds,
         PToggle[] Categories, Button TurnLeft, Button TurnRight, Node Backdrop);
 
     public static Parts Build(List<ShopItemsClass> catalogue)
@@ -50,6 +50,12 @@ public static class ShopScreen
         var counter = new HudPanelHandler { coinTexts = coins.Require<Label>(), MainMenuS = true };
         coins.With(counter);
         top.Add(coins.At(Place.Right, -Theme.ScreenMargin, 0));
+        // The secret mode's countdown, which the shop's screen would otherwise hide.
+        var secret = Box("Secret countdown", 250, 64).With(new Image { Color = Theme.Slate.WithAlpha(0.9f), CornerRadius = 32, OutlineWidth = 2, OutlineColor = Theme.Gold.WithAlpha(0.5f) });
+        secret.Add(Icon(Icons.Clock, 36, Theme.Cyan).At(Place.Left, 16, 0));
+        var countdown = Text("10:00", Theme.HeadingSize * 0.8f, Theme.Gold, TextAlign.Right, bold: true, width: 150);
+        secret.Add(countdown.At(Place.Right, -20, 0));
+        top.Add(secret.At(Place.Right, -Theme.ScreenMargin - 260, 0));
 
         // Left: the twelve categories, two to a row.
         var side = Opaque(Panel(SideWidth, 1080 - PanelTop - Theme.ScreenMargin).Named("Categories"));
@@ -163,7 +169,7 @@ public static class ShopScreen
             Button("OK", Icons.Check, () => info.SetActive(false), Key.Enter)).Named("shop ad info").Hidden();
         root.Add(noVideo, info);
 
-        return new Parts(root, ui, watchCounter.Require<Label>(), noVideo, info, infoHeading.Require<Label>(), infoItem.Require<Label>(), infoAds.Require<Label>(),
+        return new Parts(root, ui, secret, countdown.Require<Label>(), watchCounter.Require<Label>(), noVideo, info, infoHeading.Require<Label>(), infoItem.Require<Label>(), infoAds.Require<Label>(),
             categories, left.Require<Button>(), right.Require<Button>(), backdrop);
     }
 

@@ -153,11 +153,17 @@ public sealed partial class LashmarkShop : Component
         if (selectedItem == null) MainToggleClicked(selectedCategory, true);
     }
 
+    private int shownCountdown = -1;
+
     protected override void OnFrame()
     {
-        if (GlobalTimer.Instance != null && Modeselection_sm_Text != null)
+        // The text is made only when the whole second changes, so the frame step allocates nothing.
+        if (GlobalTimer.Instance != null && Modeselection_sm_Text != null && (int)GlobalTimer.Instance.currentGlobalTimer != shownCountdown)
+        {
+            shownCountdown = (int)GlobalTimer.Instance.currentGlobalTimer;
             Modeselection_sm_Text.Text = GlobalTimer.FormatMinutesSeconds(GlobalTimer.Instance.currentGlobalTimer);
-        if (Modeselection_sm != null && Prefs.GetInt("SecretModeUnlock") == 1) Modeselection_sm.SetActive(false);
+        }
+        if (Modeselection_sm != null && Modeselection_sm.ActiveSelf && Prefs.GetInt("SecretModeUnlock") == 1) Modeselection_sm.SetActive(false);
     }
 
     protected override void OnApplicationPause(bool paused)
