@@ -6,7 +6,7 @@ using Vandrel.Platform;
 namespace Vandrel.Playtest;
 
 /// <summary>Plays a script against the real game through real input, and reports the first expectation that failed.</summary>
-public sealed class Runner
+public sealed partial class Runner
 {
     /// <summary>How long an 'until' waits, in game seconds, unless told otherwise.</summary>
     public const float DefaultUntilSeconds = 60f;
@@ -447,6 +447,9 @@ public sealed class Runner
                     if (h >= line.Number_(1)) throw new ScriptError(line, $"health is {h.ToString(CultureInfo.InvariantCulture)}, not below {line.Arg(1)}");
                     break;
                 }
+            case "look":
+                ExpectLook(line);
+                break;
             case "weapon":
                 {
                     // "expect weapon P0": the hero holds that shop item, shown; "expect weapon none": bare hands.

@@ -11,9 +11,9 @@ namespace Vandrel.Content.Hero;
 public static class HeroWeapons
 {
     /// <summary>Where the fist closes round a grip, in the hand bone's space.</summary>
-    private static readonly Vector3 GripInHand = new(0, -0.065f, 0.012f);
+    internal static readonly Vector3 GripInHand = new(0, -0.065f, 0.012f);
     /// <summary>A weapon's own frame turned into the hand's: its length along the fingers, its top toward the knuckles' front.</summary>
-    private static readonly Quaternion HandMount = Mathx.Euler(90, 0, 0);
+    internal static readonly Quaternion HandMount = Mathx.Euler(90, 0, 0);
     /// <summary>The hand's turn under the aim pivot that points a held gun straight down the aim.</summary>
     private static readonly Vector3 AimedHand = new(-90, 0, 0);
 
@@ -75,7 +75,7 @@ public static class HeroWeapons
         return new Rig(inventory, melee, shooter, selector);
     }
 
-    private static Node Model(HeroWeapon w)
+    internal static Node Model(HeroWeapon w)
     {
         var model = WeaponModels.Get(w.Model);
         return new Node(w.Name).With(new MeshRenderer { Mesh = model.Mesh, Material = WeaponModels.Material });

@@ -12,7 +12,18 @@ public static partial class HeroRobot
     public const float FarDistance = 25f;
 
     private static readonly Lazy<Rig> rig = new(MakeRig);
-    private static readonly Lazy<(Mesh Near, Mesh Far)> meshes = new(() => (rig.Value.BuildMesh("HeroRobot", false), rig.Value.BuildMesh("HeroRobot far", true)));
+    private static readonly Lazy<(Mesh Near, Mesh Far)> meshes = new(MakeMeshes);
+    private static SkinPalette? palette;
+
+    /// <summary>The hero's paints as texels of its material's picture, so a skin is a picture of its own.</summary>
+    public static SkinPalette Palette
+    {
+        get
+        {
+            _ = meshes.Value;
+            return palette!;
+        }
+    }
 
     /// <summary>The rig: bones at rest and every armour part.</summary>
     public static Rig Rig => rig.Value;
@@ -42,6 +53,17 @@ public static partial class HeroRobot
     }
 
     private static Vector3 V(float x, float y, float z) => new(x, y, z);
+
+    private static (Mesh Near, Mesh Far) MakeMeshes()
+    {
+        var near = rig.Value.BuildMesh("HeroRobot", false);
+        var far = rig.Value.BuildMesh("HeroRobot far", true);
+        palette = new SkinPalette(near, far);
+        palette.Bind(near);
+        palette.Bind(far);
+        Material.MainTexture = palette.Paint("hero paint", c => c);
+        return (near, far);
+    }
 
     private static Rig MakeRig()
     {

@@ -1,4 +1,3 @@
-using LMShop;
 using Vandrel.Content.Screens;
 using Vandrel.Platform;
 
@@ -38,7 +37,7 @@ public static class ConsentScene
 
         var remote = new Node("FireBaseData").With(new QuillmereDataManager { _ServerGameData = RemoteDefaults.Build() }).Hidden();
         var clock = GlobalTimerObject.Build();
-        var shop = new Node("ShopLm").With(new LashmarkShop()).Hidden();
+        var shop = Shop.ShopObject.Build().Hidden();
         scene.Add(remote, clock, shop);
         scene.Add(new Node("Logger").With(new Logger()));
 

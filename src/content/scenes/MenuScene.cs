@@ -47,6 +47,7 @@ public static class MenuScene
         }), Key.Enter).Sized(460, 120);
         var side = Widgets.Column(Theme.Spacing,
             play,
+            Shop.ShopEntries.MenuButton(menu, main, stage.MenuCamera, stage.Hero).Sized(460, 100),
             Widgets.Button("Rate us", Icons.Star, Click(menu, menu.RateUs), Key.None, ButtonStyle.Secondary).Sized(460, 88),
             Widgets.Button("More games", Icons.Gift, Click(menu, menu.MoreGames), Key.None, ButtonStyle.Secondary).Sized(460, 88),
             Widgets.Button("Privacy", Icons.Gear, Click(menu, menu.PrivacyPolicy), Key.None, ButtonStyle.Secondary).Sized(460, 88));
@@ -136,7 +137,9 @@ public static class MenuScene
             b.OnClick.AddAuthored(Click(menu, () =>
             {
                 environment.SetActive(false);
-                if (!isBack)
+                // Back from the city choice (reached from the shop's Continue) returns to the menu's own window.
+                if (isBack) menu.BackToMainMenu();
+                else
                 {
                     menu.MainMenuWindow.SetActive(false);
                     menu.SwitchToModeSelection();

@@ -40,6 +40,7 @@ public static class PlayScene
         input.lashmarkCamera = camera.Require<RobotCameraController>();
         controller.cameraTrans = camera;
         scene.Add(hero, camera);
+        scene.Add(Shop.ShopEntries.Wire(hero, hud));
         HeroStamina.Wire(hud, hero);
         hud.Controls.Root.With(new DisableAllInputs());
         scene.Add(HeroGrounding.Build(plan, hero), HarbourLife.Build(plan), ParkCivilians.Build(plan));

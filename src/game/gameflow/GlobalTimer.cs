@@ -103,6 +103,8 @@ public sealed class GlobalTimer : Component
     {
         if (IsDestroyed) return;
         AfterLoadingScene();
+        // The badge takes the new scene's place at once, so it never stands over that scene's buttons.
+        koiBmathod();
         After(1f, koiBmathod);
     }
 

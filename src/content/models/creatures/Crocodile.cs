@@ -19,7 +19,7 @@ public static class Crocodile
         Hip: V(-0.3f, 0.46f, -0.56f), Knee: V(-0.66f, 0.42f, -0.46f), Ankle: V(-0.68f, 0.15f, -0.62f),
         FrontBend: V(-1, 0.6f, -0.4f), HindBend: V(-1, 0.6f, 0.4f));
 
-    public static readonly CreatureModel Model = new(nameof(Crocodile), MakeRig, farDistance: 30f);
+    public static readonly CreatureModel Model = new(nameof(Crocodile), MakeRig, farDistance: 30f, skinnable: true);
 
     private static Rig MakeRig()
     {

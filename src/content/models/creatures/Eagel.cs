@@ -19,7 +19,7 @@ public static class Eagel
         Hip: V(-0.18f, 0.86f, -0.08f), Knee: V(-0.22f, 0.62f, 0.14f), Ankle: V(-0.22f, 0.3f, -0.04f),
         KneeBend: V(0, 0, 1));
 
-    public static readonly CreatureModel Model = new(nameof(Eagel), MakeRig, farDistance: 40f);
+    public static readonly CreatureModel Model = new(nameof(Eagel), MakeRig, farDistance: 40f, skinnable: true);
 
     private static Rig MakeRig()
     {

@@ -19,7 +19,7 @@ public static class Panther
         Hip: V(-0.16f, 0.76f, -0.52f), Knee: V(-0.19f, 0.48f, -0.36f), Ankle: V(-0.19f, 0.24f, -0.62f),
         FrontBend: V(0, 0, -1), HindBend: V(0, 0, 1));
 
-    public static readonly CreatureModel Model = new(nameof(Panther), MakeRig, farDistance: 25f);
+    public static readonly CreatureModel Model = new(nameof(Panther), MakeRig, farDistance: 25f, skinnable: true);
 
     private static Rig MakeRig()
     {

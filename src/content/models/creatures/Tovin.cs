@@ -19,7 +19,7 @@ public static class Tovin
         Hip: V(-0.36f, 1.2f, -0.78f), Knee: V(-0.4f, 0.78f, -0.6f), Ankle: V(-0.4f, 0.42f, -0.88f),
         FrontBend: V(0, 0, -1), HindBend: V(0, 0, 1));
 
-    public static readonly CreatureModel Model = new(nameof(Tovin), MakeRig, farDistance: 30f);
+    public static readonly CreatureModel Model = new(nameof(Tovin), MakeRig, farDistance: 30f, skinnable: true);
 
     private static Rig MakeRig()
     {

@@ -8,7 +8,11 @@ namespace Vandrel.Content.Models;
 /// <summary>The hero's own car: a low cobalt wedge with white skirts, stripes and wing, the hero's crest as a roof fin, and cyan lights, hubs and underglow.</summary>
 public static class HeroCarModel
 {
-    private static readonly Lazy<VehicleModel> model = new(() => new VehicleModel("hero car", Make()));
+    /// <summary>The hero car's own paint, so its skins leave the city's cars alone.</summary>
+    public static readonly Material Material = new("hero car") { Gloss = 0.6f, Metal = 0.3f };
+
+    private static readonly Lazy<VehicleModel> model = new(() => new VehicleModel("hero car", Make(), Material));
+
 
     public static VehicleModel Model => model.Value;
 
