@@ -47,6 +47,7 @@ public static class MenuScene
         }), Key.Enter).Sized(460, 120);
         var side = Widgets.Column(Theme.Spacing,
             play,
+            Widgets.Button("Prize wheel", Icons.Wheel, Click(menu, () => menu.OpenSpinnerWheel(true)), Key.W, ButtonStyle.Reward).Sized(460, 88),
             Widgets.Button("Rate us", Icons.Star, Click(menu, menu.RateUs), Key.None, ButtonStyle.Secondary).Sized(460, 88),
             Widgets.Button("More games", Icons.Gift, Click(menu, menu.MoreGames), Key.None, ButtonStyle.Secondary).Sized(460, 88),
             Widgets.Button("Privacy", Icons.Gear, Click(menu, menu.PrivacyPolicy), Key.None, ButtonStyle.Secondary).Sized(460, 88));
@@ -57,8 +58,7 @@ public static class MenuScene
         var ad3 = Widgets.Button("Get XP", Icons.Xp, Click(menu, menu.AddXPRequest), Key.None, ButtonStyle.Accent).Named("XP offer").Sized(440, 96).Hidden();
         var rewards = Widgets.Column(Theme.Spacing, ad0, ad1, ad2, ad3);
         main.Add(rewards.At(Place.BottomRight, -Theme.ScreenMargin * 2, -Theme.ScreenMargin * 2));
-        var spinner = Widgets.Box("spinner", 1, 1);
-        main.Add(spinner);
+        var spinner = PrizeWheelScreen.Build(() => menu.OpenSpinnerWheel(false), menu.PlayClickSound);
 
         Node soon = null!;
         soon = Widgets.Dialog("Opening soon", "This part of Vandrel is still being built. Try another mode for now.",
@@ -91,7 +91,7 @@ public static class MenuScene
             Widgets.Button("Great!", Icons.Check, Click(menu, () => rewardBox.SetActive(false)), Key.Enter, ButtonStyle.Reward).Named("Great")).Named("reward box").Hidden();
         var adsDummy = Widgets.Backdrop().Named("ads cover").Hidden();
 
-        var canvas = Widgets.CanvasRoot("menu canvas", 100, main, top, modes.Window, environment, coinsDialog, xpDialog, noVideo, shopDialog, rewardBox, soon, adsDummy);
+        var canvas = Widgets.CanvasRoot("menu canvas", 100, main, top, spinner, modes.Window, environment, coinsDialog, xpDialog, noVideo, shopDialog, rewardBox, soon, adsDummy);
         scene.Add(canvas);
         scene.Add(LoadingScreens.Loader("menu loader", showInfo: true));
 
@@ -118,7 +118,7 @@ public static class MenuScene
         menu.Modeselection_sm_Text = modes.BadgeText;
         menu.adsDummy = adsDummy;
         menu.ModesScrollRect = modes.Scroll;
-        menu.SpinnerWheel = spinner.Hidden();
+        menu.SpinnerWheel = spinner;
         menu.Spinner = spinner;
         menu.SecretModCounter = modes.Counter;
         menu.Adbuttons = new[] { ad0, ad1, ad2, ad3 };

@@ -3,7 +3,7 @@ using Vandrel.Platform;
 namespace LMShop;
 
 /// <summary>The shop, kept across scenes. Until its screens are built it only closes itself and hands back to the menu.</summary>
-public sealed class LashmarkShop : Component
+public sealed partial class LashmarkShop : Component
 {
     public static LashmarkShop Instance = null!;
 
