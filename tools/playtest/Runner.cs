@@ -155,6 +155,10 @@ public sealed class Runner
             case "watch":
                 Watch(line.Arg(0));
                 break;
+            case "pref":
+                // "pref KEY N": stores an int preference, as an earlier run would have left it.
+                Prefs.SetInt(line.Arg(0), (int)line.Number_(1));
+                break;
             case "echo":
                 Out.WriteLine(string.Join(" ", line.Args));
                 break;

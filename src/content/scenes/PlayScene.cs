@@ -88,6 +88,7 @@ public static class PlayScene
         scene.Add(loader);
         var (adCanvas, _) = AdDialogs.Build();
         scene.Add(adCanvas);
+        PowerLocks.Attach(hud, forms);
         var traffic = Traffic();
         traffic.GetChild(0).Add(CityTraffic.Zones(plan));
         var pedestrianZones = PedestrianZones.Build(plan);
