@@ -637,6 +637,13 @@ public sealed class Runner
             float d = Vector3.Distance(car.Node.Position, hero.Position);
             if (d < bestD) (best, bestD) = (car.Node, d);
         }
+        // A chest, to open.
+        foreach (var chest in World.FindAll<TreasureChest>())
+        {
+            if (!chest.IsActiveAndEnabled || !chest.Node.Name.StartsWith(name, StringComparison.Ordinal)) continue;
+            float d = Vector3.Distance(chest.Node.Position, hero.Position);
+            if (d < bestD) (best, bestD) = (chest.Node, d);
+        }
         // A police post, to head for.
         foreach (var post in World.FindAll<PolicePost>())
         {

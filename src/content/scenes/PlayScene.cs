@@ -89,6 +89,7 @@ public static class PlayScene
         var (adCanvas, _) = AdDialogs.Build();
         scene.Add(adCanvas);
         PowerLocks.Attach(hud, forms);
+        scene.Add(CityChests.Build(plan));
         var traffic = Traffic();
         traffic.GetChild(0).Add(CityTraffic.Zones(plan));
         var pedestrianZones = PedestrianZones.Build(plan);
