@@ -171,6 +171,7 @@ public static class PlayScene
         buttons.ropeButton = hud.Controls.Rope.Node;
         RobotRig.RobotTornado.Install(game, hero, hud.Controls.Root);
         game.TPI = hero.Get<CharacterInventory>();
+        hud.Canvas.Add(GunScreen.Build(game, hud.Controls.Root));
         scene.Add(new Node("GameManager").With(game));
     }
 
