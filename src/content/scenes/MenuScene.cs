@@ -35,10 +35,12 @@ public static class MenuScene
             Widgets.Row(8, xp, Widgets.IconButton(Icons.Plus, Click(menu, menu.AddXPRequest), Key.None, ButtonStyle.Accent, 64).Named("+ XP")));
         top.Get<UiRect>()!.Offset = new System.Numerics.Vector2(0, BannerHeight);
         top.Add(header.At(Place.Center));
-        top.With(new Animator());
+        top.With(new Animator()).With(new TopBar());
 
         // Main window: play and the side actions on the left, the reward videos on the right.
         var main = new Node("main window").With(new UiRect().Fill());
+        var carouselData = new Node("carousel entries").With(new UiRect { Size = System.Numerics.Vector2.One });
+        var garage = GarageScreen.Build(menu, carouselData, menu.PlayClickSound);
         // The mode select takes the screen; the main window comes back with its Back button.
         var play = Widgets.Button("Play", Icons.Play, Click(menu, () =>
         {
@@ -48,6 +50,7 @@ public static class MenuScene
         var side = Widgets.Column(Theme.Spacing,
             play,
             Widgets.Button("Prize wheel", Icons.Wheel, Click(menu, () => menu.OpenSpinnerWheel(true)), Key.W, ButtonStyle.Reward).Sized(460, 88),
+            Widgets.Button("Garage", HudIcons.Car, Click(menu, () => garage.SetActive(true)), Key.G, ButtonStyle.Accent).Sized(460, 88),
             Widgets.Button("Rate us", Icons.Star, Click(menu, menu.RateUs), Key.None, ButtonStyle.Secondary).Sized(460, 88),
             Widgets.Button("More games", Icons.Gift, Click(menu, menu.MoreGames), Key.None, ButtonStyle.Secondary).Sized(460, 88),
             Widgets.Button("Privacy", Icons.Gear, Click(menu, menu.PrivacyPolicy), Key.None, ButtonStyle.Secondary).Sized(460, 88));
@@ -91,7 +94,7 @@ public static class MenuScene
             Widgets.Button("Great!", Icons.Check, Click(menu, () => rewardBox.SetActive(false)), Key.Enter, ButtonStyle.Reward).Named("Great")).Named("reward box").Hidden();
         var adsDummy = Widgets.Backdrop().Named("ads cover").Hidden();
 
-        var canvas = Widgets.CanvasRoot("menu canvas", 100, main, top, spinner, modes.Window, environment, coinsDialog, xpDialog, noVideo, shopDialog, rewardBox, soon, adsDummy);
+        var canvas = Widgets.CanvasRoot("menu canvas", 100, main, top, spinner, garage, carouselData, modes.Window, environment, coinsDialog, xpDialog, noVideo, shopDialog, rewardBox, soon, adsDummy);
         scene.Add(canvas);
         scene.Add(LoadingScreens.Loader("menu loader", showInfo: true));
 
