@@ -59,7 +59,8 @@ public static class MenuScene
         var ad1 = Widgets.Button("Get coins", Icons.Coin, Click(menu, menu.AddCoinsRequest), Key.None, ButtonStyle.Reward).Named("Coins offer").Sized(440, 96).Hidden();
         var ad2 = Widgets.Button("+1000 XP", Icons.Video, Click(menu, menu.AddXP), Key.None, ButtonStyle.Accent).Named("Free XP").Sized(440, 96);
         var ad3 = Widgets.Button("Get XP", Icons.Xp, Click(menu, menu.AddXPRequest), Key.None, ButtonStyle.Accent).Named("XP offer").Sized(440, 96).Hidden();
-        var rewards = Widgets.Column(Theme.Spacing, ad0, ad1, ad2, ad3);
+        var (daily, dailyWindow, dailyButton) = DailyRewardScreen.Build(menu, menu.PlayClickSound);
+        var rewards = Widgets.Column(Theme.Spacing, dailyButton, ad0, ad1, ad2, ad3);
         main.Add(rewards.At(Place.BottomRight, -Theme.ScreenMargin * 2, -Theme.ScreenMargin * 2));
         var spinner = PrizeWheelScreen.Build(() => menu.OpenSpinnerWheel(false), menu.PlayClickSound);
 
@@ -94,7 +95,7 @@ public static class MenuScene
             Widgets.Button("Great!", Icons.Check, Click(menu, () => rewardBox.SetActive(false)), Key.Enter, ButtonStyle.Reward).Named("Great")).Named("reward box").Hidden();
         var adsDummy = Widgets.Backdrop().Named("ads cover").Hidden();
 
-        var canvas = Widgets.CanvasRoot("menu canvas", 100, main, top, spinner, garage, carouselData, modes.Window, environment, coinsDialog, xpDialog, noVideo, shopDialog, rewardBox, soon, adsDummy);
+        var canvas = Widgets.CanvasRoot("menu canvas", 100, main, daily, top, spinner, garage, carouselData, modes.Window, environment, coinsDialog, xpDialog, noVideo, shopDialog, rewardBox, dailyWindow, soon, adsDummy);
         scene.Add(canvas);
         scene.Add(LoadingScreens.Loader("menu loader", showInfo: true));
 
