@@ -31,8 +31,10 @@ public static class MenuScene
         var xp = Widgets.Counter(Icons.Xp, Theme.Cyan, "XP");
         var header = Widgets.Title("Main Menu", Theme.HeadingSize);
         var top = Widgets.TopBar(
-            Widgets.Row(8, coins, Widgets.IconButton(Icons.Plus, Click(menu, menu.AddCoinsRequest), Key.None, ButtonStyle.Reward, 64).Named("+ Coins")),
-            Widgets.Row(8, xp, Widgets.IconButton(Icons.Plus, Click(menu, menu.AddXPRequest), Key.None, ButtonStyle.Accent, 64).Named("+ XP")));
+            Widgets.Row(8, coins, Widgets.IconButton(Icons.Plus, menu.PlayClickSound, Key.None, ButtonStyle.Reward, 64).Named("+ Coins")
+                .With(new CoinsXpButton { ThisButtonUsefor = CoinsXpButton.Buttonis.Coin })),
+            Widgets.Row(8, xp, Widgets.IconButton(Icons.Plus, menu.PlayClickSound, Key.None, ButtonStyle.Accent, 64).Named("+ XP")
+                .With(new CoinsXpButton { ThisButtonUsefor = CoinsXpButton.Buttonis.Xp })));
         top.Get<UiRect>()!.Offset = new System.Numerics.Vector2(0, BannerHeight);
         top.Add(header.At(Place.Center));
         top.With(new Animator()).With(new TopBar());
@@ -78,13 +80,14 @@ public static class MenuScene
             Widgets.Button("Downtown Vandrel", Icons.Map, () => { }, Key.Enter)).At(Place.Center)).Hidden();
         WireEnvironment(environment, menu);
 
+        var rewardManager = new RewardManager();
         var rewardText = Widgets.Text("", Theme.HeadingSize, Theme.Gold, bold: true, width: Theme.DialogWidth - Theme.Padding * 2);
         Node coinsDialog = null!, xpDialog = null!, noVideo = null!, shopDialog = null!, rewardBox = null!;
         coinsDialog = Widgets.Dialog("Free coins", "Watch a short video to earn 1000 coins.",
-            Widgets.Button("Watch", Icons.Video, Click(menu, menu.AddCoins), Key.Enter, ButtonStyle.Reward),
+            Widgets.Button("Watch", Icons.Video, Click(menu, rewardManager.AddCoins), Key.Enter, ButtonStyle.Reward),
             Widgets.Button("Close", Icons.Close, Click(menu, () => coinsDialog.SetActive(false)), Key.Escape, ButtonStyle.Secondary)).Named("coins dialog").Hidden();
         xpDialog = Widgets.Dialog("Free XP", "Watch a short video to earn 1000 XP.",
-            Widgets.Button("Watch", Icons.Video, Click(menu, menu.AddXP), Key.Enter, ButtonStyle.Accent),
+            Widgets.Button("Watch", Icons.Video, Click(menu, rewardManager.AddXP), Key.Enter, ButtonStyle.Accent),
             Widgets.Button("Close", Icons.Close, Click(menu, () => xpDialog.SetActive(false)), Key.Escape, ButtonStyle.Secondary)).Named("xp dialog").Hidden();
         noVideo = Widgets.Dialog("No video right now", "Please try again in a moment.",
             Widgets.Button("OK", Icons.Check, Click(menu, () => noVideo.SetActive(false)), Key.Enter)).Named("no video dialog").Hidden();
@@ -130,6 +133,12 @@ public static class MenuScene
         menu.MivelAnimations = modes.Animators;
         menu.NextButton = modes.Next;
         canvas.With(menu);
+        rewardManager.CoinsDialogBox = coinsDialog;
+        rewardManager.XPDialogBox = xpDialog;
+        rewardManager.VideoNotAvailableDialogBox = noVideo;
+        rewardManager.RewardBox = rewardBox;
+        rewardManager.RewardBoxText = menu.RewardBoxText;
+        canvas.With(rewardManager);
     }
 
     private static void WireEnvironment(Node environment, MainMenu menu)
