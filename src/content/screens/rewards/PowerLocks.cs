@@ -31,7 +31,7 @@ public static class PowerLocks
         ("ToDragon", "Dragon"),
     };
 
-    /// <summary>The five attack slots, each opened by one video; a slot whose button this screen lacks is left out.</summary>
+    /// <summary>The five attack slots, each opened by one video; a button this screen lacks is passed over and the later ones move up.</summary>
     private static readonly string[] SlotButtons = { "SuperKick", "ThunderAttack", "SharkAttack", "RunAttack", "TornadoAttack" };
 
     /// <summary>Covers the buttons and puts the lock manager and the attack slots on the play screen.</summary>
@@ -52,10 +52,11 @@ public static class PowerLocks
         }
         manager.PowerLock = locks.ToArray();
 
+        // The slots take the attack buttons this screen has, in the table's order.
         var slots = new DirectAdAttackLock();
         var tap = new Action[] { slots.SpecialAttaks0, slots.SpecialAttaks1, slots.SpecialAttaks2, slots.SpecialAttaks3, slots.SpecialAttaks4 };
-        for (int s = 0; s < SlotButtons.Length; s++)
-            if (Find(all, SlotButtons[s], hud.Controls.Root) is { } target) slots.SpecialAttacks[s] = Overlay(target, "Slot " + SlotButtons[s], tap[s]);
+        var present = SlotButtons.Select(b => (Name: b, Target: Find(all, b, hud.Controls.Root))).Where(p => p.Target is not null).ToArray();
+        slots.SpecialAttacks = present.Select((p, s) => Overlay(p.Target!, "Slot " + p.Name, tap[s])).ToArray();
         hud.Canvas.With(manager).With(slots);
     }
 
