@@ -17,6 +17,7 @@ public static class CityChests
 
     private static readonly Lazy<Mesh> body = new(() => BuildBody());
     private static readonly Lazy<Mesh> lid = new(() => BuildLid());
+    private static readonly Lazy<Mesh> halo = new(() => BuildHalo());
     private static readonly Material Wood = new("chest") { Gloss = 0.35f };
 
     /// <summary>The container at the hero's start and its hidden chests.</summary>
@@ -39,21 +40,9 @@ public static class CityChests
         var hinge = new Node("lid") { LocalPosition = new Vector3(0, BodyHeight, Depth / 2), Layer = CityLayers.Trim };
         hinge.With(new MeshRenderer { Mesh = lid.Value, Material = Wood });
         chest.Add(hinge);
-        var glow = new Node("glow") { LocalPosition = new Vector3(0, BodyHeight + 0.2f, 0), Layer = CityLayers.SmallProps }.With(new ParticleSystem
-        {
-            RateOverTime = 6,
-            StartLifetime = new ValueRange(0.9f, 1.5f),
-            StartSpeed = new ValueRange(0.2f, 0.5f),
-            StartSize = new ValueRange(0.05f, 0.1f),
-            StartColor = Palette.Gold,
-            StartColorAlt = Color.Hex("#FFE9A0"),
-            GravityScale = -0.2f,
-            Shape = ParticleShape.Sphere,
-            Radius = 0.5f,
-            ColorOverLife = ColorRamp.Fade(Color.White, Palette.Gold.WithAlpha(0)),
-            MaxParticles = 12,
-            Glow = 1.4f,
-        });
+        // A gold halo turning over the lid while the chest is full: no particles, so the run's random draws stay as they were.
+        var glow = new Node("glow") { LocalPosition = new Vector3(0, BodyHeight + LidHeight + 0.35f, 0), Layer = CityLayers.SmallProps }
+            .With(new MeshRenderer { Mesh = halo.Value, Material = Wood }).With(new PickUpBob { Height = 0.08f, Rate = 0.6f, Turn = 70f });
         var burst = new Node("coin burst") { LocalPosition = new Vector3(0, BodyHeight, 0), Layer = CityLayers.SmallProps }.With(new ParticleSystem
         {
             Looping = false,
@@ -77,10 +66,10 @@ public static class CityChests
         burst.SetActive(false);
         var sound = new AudioSource { Clip = RewardSounds.ChestOpen, Spatial = 1f, MaxDistance = 30f };
         chest.Add(glow, burst);
-        chest.Add(new Node("solid") { Tag = Tag, LocalPosition = new Vector3(0, BodyHeight / 2, 0) }.With(new BoxCollider { Size = new Vector3(Width, BodyHeight, Depth) }));
-        chest.With(new BoxCollider { Size = new Vector3(Width + 0.8f, 1.4f, Depth + 0.8f), Center = new Vector3(0, 0.7f, 0), IsTrigger = true });
+        // A marker at its foot for the keep-clear search; low and small, so no shot or rope meets it.
+        chest.With(new SphereCollider { Radius = 0.1f, Center = new Vector3(0, 0.05f, 0), IsTrigger = true });
         chest.With(sound);
-        chest.With(new TreasureChest { Coins = CoinsEach, Lid = hinge, Glow = glow, OpenEffect = burst, OpenSound = sound });
+        chest.With(new TreasureChest { Coins = CoinsEach, Reach = Width / 2 + 0.6f, Lid = hinge, Glow = glow, OpenEffect = burst, OpenSound = sound });
         chest.SetActive(false);
         return chest;
     }
@@ -101,6 +90,17 @@ public static class CityChests
         b.Paint(Palette.Gold, glow: 0.8f);
         b.Ellipsoid(new Vector3(0, BodyHeight - 0.02f, 0), new Vector3(Width * 0.42f, 0.08f, Depth * 0.36f), 10, 4);
         return b.ToMesh("chest body");
+    }
+
+    /// <summary>A coin standing on its edge inside a thin ring, both glowing gold.</summary>
+    private static Mesh BuildHalo()
+    {
+        var b = new MeshBuilder();
+        b.Paint(Palette.Gold, glow: 1.4f);
+        using (b.At(Vector3.Zero, 90, 0, 0)) b.Cylinder(Vector3.Zero, 0.16f, 0.04f, 16);
+        b.Paint(Color.Hex("#FFE9A0"), glow: 1.2f);
+        b.Lathe(new[] { new Vector2(0.26f, -0.015f), new Vector2(0.3f, -0.015f), new Vector2(0.3f, 0.015f), new Vector2(0.26f, 0.015f) }, 24);
+        return b.ToMesh("chest halo");
     }
 
     /// <summary>The lid, drawn from its hinge at the back top edge, so turning its node swings it open.</summary>

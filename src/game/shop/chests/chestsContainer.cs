@@ -16,6 +16,8 @@ public sealed class chestsContainer : Component
     public float maxRandomDirection = 20f;
 
     private readonly Collider[] nearby = new Collider[32];
+    // A generator of its own, seeded from the run's seed, so placing chests leaves the rest of the run's draws as they were.
+    private Random? random;
 
     protected override void OnCreate()
     {
@@ -27,7 +29,11 @@ public sealed class chestsContainer : Component
         instance = this;
     }
 
-    protected override void OnStart() => activateChestWhenSloteEmpty();
+    protected override void OnStart()
+    {
+        random = new Random(Rng.Seed * 7919 + 17);
+        activateChestWhenSloteEmpty();
+    }
 
     public void activateChestWhenSloteEmpty()
     {
@@ -52,7 +58,7 @@ public sealed class chestsContainer : Component
 
     public void activateChestObj(Node obj, Node pos)
     {
-        var candidate = pos.Position + Rng.InsideUnitSphere * maxRandomDirection;
+        var candidate = pos.Position + InsideUnitSphere() * maxRandomDirection;
         int area = NavMesh.GetAreaFromName(WalkableArea);
         if (!NavMesh.SamplePosition(candidate, out var hit, maxDistance, area < 0 ? 1 : 1 << area)) return;
         int n = Physics.OverlapSphereNonAlloc(hit.Position, maxColliderDistance, nearby);
@@ -64,6 +70,16 @@ public sealed class chestsContainer : Component
         obj.Position = obj.Tag == "Jumper" ? hit.Position + Vector3.UnitY : hit.Position;
         obj.Rotation = Quaternion.Identity;
         obj.SetActive(true);
+    }
+
+    private Vector3 InsideUnitSphere()
+    {
+        random ??= new Random(Rng.Seed * 7919 + 17);
+        while (true)
+        {
+            var v = new Vector3(random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1);
+            if (v.LengthSquared() <= 1f) return v;
+        }
     }
 
     private static bool IsKeepClear(string tag) => Array.IndexOf(KeepClearOf, tag) >= 0;
