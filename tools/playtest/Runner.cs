@@ -155,6 +155,10 @@ public sealed partial class Runner
             case "watch":
                 Watch(line.Arg(0));
                 break;
+            case "pref":
+                // "pref KEY N": stores an int preference, as an earlier run would have left it.
+                Prefs.SetInt(line.Arg(0), (int)line.Number_(1));
+                break;
             case "echo":
                 Out.WriteLine(string.Join(" ", line.Args));
                 break;
@@ -635,6 +639,13 @@ public sealed partial class Runner
             if (!car.IsActiveAndEnabled || car.IsDead || !car.Node.Name.StartsWith(name, StringComparison.Ordinal)) continue;
             float d = Vector3.Distance(car.Node.Position, hero.Position);
             if (d < bestD) (best, bestD) = (car.Node, d);
+        }
+        // A chest, to open.
+        foreach (var chest in World.FindAll<TreasureChest>())
+        {
+            if (!chest.IsActiveAndEnabled || !chest.Node.Name.StartsWith(name, StringComparison.Ordinal)) continue;
+            float d = Vector3.Distance(chest.Node.Position, hero.Position);
+            if (d < bestD) (best, bestD) = (chest.Node, d);
         }
         // A police post, to head for.
         foreach (var post in World.FindAll<PolicePost>())

@@ -31,14 +31,18 @@ public static class MenuScene
         var xp = Widgets.Counter(Icons.Xp, Theme.Cyan, "XP");
         var header = Widgets.Title("Main Menu", Theme.HeadingSize);
         var top = Widgets.TopBar(
-            Widgets.Row(8, coins, Widgets.IconButton(Icons.Plus, Click(menu, menu.AddCoinsRequest), Key.None, ButtonStyle.Reward, 64).Named("+ Coins")),
-            Widgets.Row(8, xp, Widgets.IconButton(Icons.Plus, Click(menu, menu.AddXPRequest), Key.None, ButtonStyle.Accent, 64).Named("+ XP")));
+            Widgets.Row(8, coins, Widgets.IconButton(Icons.Plus, menu.PlayClickSound, Key.None, ButtonStyle.Reward, 64).Named("+ Coins")
+                .With(new CoinsXpButton { ThisButtonUsefor = CoinsXpButton.Buttonis.Coin })),
+            Widgets.Row(8, xp, Widgets.IconButton(Icons.Plus, menu.PlayClickSound, Key.None, ButtonStyle.Accent, 64).Named("+ XP")
+                .With(new CoinsXpButton { ThisButtonUsefor = CoinsXpButton.Buttonis.Xp })));
         top.Get<UiRect>()!.Offset = new System.Numerics.Vector2(0, BannerHeight);
         top.Add(header.At(Place.Center));
-        top.With(new Animator());
+        top.With(new Animator()).With(new TopBar());
 
         // Main window: play and the side actions on the left, the reward videos on the right.
         var main = new Node("main window").With(new UiRect().Fill());
+        var carouselData = new Node("carousel entries").With(new UiRect { Size = System.Numerics.Vector2.One });
+        var garage = GarageScreen.Build(menu, carouselData, menu.PlayClickSound);
         // The mode select takes the screen; the main window comes back with its Back button.
         var play = Widgets.Button("Play", Icons.Play, Click(menu, () =>
         {
@@ -48,6 +52,8 @@ public static class MenuScene
         var side = Widgets.Column(Theme.Spacing,
             play,
             Shop.ShopEntries.MenuButton(menu, main, stage.MenuCamera, stage.Hero).Sized(460, 100),
+            Widgets.Button("Prize wheel", Icons.Wheel, Click(menu, () => menu.OpenSpinnerWheel(true)), Key.W, ButtonStyle.Reward).Sized(460, 88),
+            Widgets.Button("Garage", HudIcons.Car, Click(menu, () => garage.SetActive(true)), Key.G, ButtonStyle.Accent).Sized(460, 88),
             Widgets.Button("Rate us", Icons.Star, Click(menu, menu.RateUs), Key.None, ButtonStyle.Secondary).Sized(460, 88),
             Widgets.Button("More games", Icons.Gift, Click(menu, menu.MoreGames), Key.None, ButtonStyle.Secondary).Sized(460, 88),
             Widgets.Button("Privacy", Icons.Gear, Click(menu, menu.PrivacyPolicy), Key.None, ButtonStyle.Secondary).Sized(460, 88));
@@ -56,10 +62,10 @@ public static class MenuScene
         var ad1 = Widgets.Button("Get coins", Icons.Coin, Click(menu, menu.AddCoinsRequest), Key.None, ButtonStyle.Reward).Named("Coins offer").Sized(440, 96).Hidden();
         var ad2 = Widgets.Button("+1000 XP", Icons.Video, Click(menu, menu.AddXP), Key.None, ButtonStyle.Accent).Named("Free XP").Sized(440, 96);
         var ad3 = Widgets.Button("Get XP", Icons.Xp, Click(menu, menu.AddXPRequest), Key.None, ButtonStyle.Accent).Named("XP offer").Sized(440, 96).Hidden();
-        var rewards = Widgets.Column(Theme.Spacing, ad0, ad1, ad2, ad3);
+        var (daily, dailyWindow, dailyButton) = DailyRewardScreen.Build(menu, menu.PlayClickSound);
+        var rewards = Widgets.Column(Theme.Spacing, dailyButton, ad0, ad1, ad2, ad3);
         main.Add(rewards.At(Place.BottomRight, -Theme.ScreenMargin * 2, -Theme.ScreenMargin * 2));
-        var spinner = Widgets.Box("spinner", 1, 1);
-        main.Add(spinner);
+        var spinner = PrizeWheelScreen.Build(() => menu.OpenSpinnerWheel(false), menu.PlayClickSound);
 
         Node soon = null!;
         soon = Widgets.Dialog("Opening soon", "This part of Vandrel is still being built. Try another mode for now.",
@@ -75,13 +81,14 @@ public static class MenuScene
             Widgets.Button("Downtown Vandrel", Icons.Map, () => { }, Key.Enter)).At(Place.Center)).Hidden();
         WireEnvironment(environment, menu);
 
+        var rewardManager = new RewardManager();
         var rewardText = Widgets.Text("", Theme.HeadingSize, Theme.Gold, bold: true, width: Theme.DialogWidth - Theme.Padding * 2);
         Node coinsDialog = null!, xpDialog = null!, noVideo = null!, shopDialog = null!, rewardBox = null!;
         coinsDialog = Widgets.Dialog("Free coins", "Watch a short video to earn 1000 coins.",
-            Widgets.Button("Watch", Icons.Video, Click(menu, menu.AddCoins), Key.Enter, ButtonStyle.Reward),
+            Widgets.Button("Watch", Icons.Video, Click(menu, rewardManager.AddCoins), Key.Enter, ButtonStyle.Reward),
             Widgets.Button("Close", Icons.Close, Click(menu, () => coinsDialog.SetActive(false)), Key.Escape, ButtonStyle.Secondary)).Named("coins dialog").Hidden();
         xpDialog = Widgets.Dialog("Free XP", "Watch a short video to earn 1000 XP.",
-            Widgets.Button("Watch", Icons.Video, Click(menu, menu.AddXP), Key.Enter, ButtonStyle.Accent),
+            Widgets.Button("Watch", Icons.Video, Click(menu, rewardManager.AddXP), Key.Enter, ButtonStyle.Accent),
             Widgets.Button("Close", Icons.Close, Click(menu, () => xpDialog.SetActive(false)), Key.Escape, ButtonStyle.Secondary)).Named("xp dialog").Hidden();
         noVideo = Widgets.Dialog("No video right now", "Please try again in a moment.",
             Widgets.Button("OK", Icons.Check, Click(menu, () => noVideo.SetActive(false)), Key.Enter)).Named("no video dialog").Hidden();
@@ -92,7 +99,7 @@ public static class MenuScene
             Widgets.Button("Great!", Icons.Check, Click(menu, () => rewardBox.SetActive(false)), Key.Enter, ButtonStyle.Reward).Named("Great")).Named("reward box").Hidden();
         var adsDummy = Widgets.Backdrop().Named("ads cover").Hidden();
 
-        var canvas = Widgets.CanvasRoot("menu canvas", 100, main, top, modes.Window, environment, coinsDialog, xpDialog, noVideo, shopDialog, rewardBox, soon, adsDummy);
+        var canvas = Widgets.CanvasRoot("menu canvas", 100, main, daily, top, spinner, garage, carouselData, modes.Window, environment, coinsDialog, xpDialog, noVideo, shopDialog, rewardBox, dailyWindow, soon, adsDummy);
         scene.Add(canvas);
         scene.Add(LoadingScreens.Loader("menu loader", showInfo: true));
 
@@ -119,7 +126,7 @@ public static class MenuScene
         menu.Modeselection_sm_Text = modes.BadgeText;
         menu.adsDummy = adsDummy;
         menu.ModesScrollRect = modes.Scroll;
-        menu.SpinnerWheel = spinner.Hidden();
+        menu.SpinnerWheel = spinner;
         menu.Spinner = spinner;
         menu.SecretModCounter = modes.Counter;
         menu.Adbuttons = new[] { ad0, ad1, ad2, ad3 };
@@ -127,6 +134,12 @@ public static class MenuScene
         menu.MivelAnimations = modes.Animators;
         menu.NextButton = modes.Next;
         canvas.With(menu);
+        rewardManager.CoinsDialogBox = coinsDialog;
+        rewardManager.XPDialogBox = xpDialog;
+        rewardManager.VideoNotAvailableDialogBox = noVideo;
+        rewardManager.RewardBox = rewardBox;
+        rewardManager.RewardBoxText = menu.RewardBoxText;
+        canvas.With(rewardManager);
     }
 
     private static void WireEnvironment(Node environment, MainMenu menu)

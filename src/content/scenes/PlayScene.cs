@@ -89,6 +89,8 @@ public static class PlayScene
         scene.Add(loader);
         var (adCanvas, _) = AdDialogs.Build();
         scene.Add(adCanvas);
+        PowerLocks.Attach(hud, forms);
+        scene.Add(CityChests.Build(plan));
         var traffic = Traffic();
         traffic.GetChild(0).Add(CityTraffic.Zones(plan));
         var pedestrianZones = PedestrianZones.Build(plan);
@@ -170,6 +172,7 @@ public static class PlayScene
         buttons.ropeButton = hud.Controls.Rope.Node;
         RobotRig.RobotTornado.Install(game, hero, hud.Controls.Root);
         game.TPI = hero.Get<CharacterInventory>();
+        hud.Canvas.Add(GunScreen.Build(game, hud.Controls.Root));
         scene.Add(new Node("GameManager").With(game));
     }
 

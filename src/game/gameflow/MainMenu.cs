@@ -290,6 +290,8 @@ public sealed class MainMenu : Component
     public void AddCoinsByVideo()
     {
         Prefs.SetInt(CoinsKey, Prefs.GetInt(CoinsKey) + 1000);
+        // The video is watched: its coins are stored at once, so closing the game now keeps them.
+        Prefs.Save();
         UpdateEconomy();
         CoinsDialogBox.SetActive(false);
         RewardBox.SetActive(true);
@@ -310,6 +312,7 @@ public sealed class MainMenu : Component
     public void AddXPByVideo()
     {
         Prefs.SetInt(XPKey, Prefs.GetInt(XPKey) + 1000);
+        Prefs.Save();
         UpdateEconomy();
         XPDialogBox.SetActive(false);
         RewardBox.SetActive(true);

@@ -57,6 +57,7 @@ public static class GameHost
         World.SceneLoaded += _ => Prefs.SaveIfDirty();
         UiSystem.Install();
         TouchInput.Install();
+        Contacts2D.Install();
         RenderHooks.ScreenUi = () => UiSystem.DrawList;
         RenderHooks.WorldUi = () => UiSystem.WorldCanvases;
         registerContent();

@@ -29,6 +29,8 @@ public sealed class UiRect : Component
     public Vector2 ScreenPivot { get; internal set; }
 
     internal int LayoutPass;
+    internal System.Numerics.Matrix3x2 ToWindow = System.Numerics.Matrix3x2.Identity;
+    internal Vector2 LaidSize;
     internal System.Numerics.Matrix3x2 ParentFromWindow = System.Numerics.Matrix3x2.Identity;
     internal Vector2 ParentSize;
     internal float ParentScale = 1f;

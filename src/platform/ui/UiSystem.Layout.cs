@@ -222,6 +222,8 @@ public static partial class UiSystem
             rect.LayoutPass = pass;
             var piv = rect.Pivot * e.Size;
             rect.ScreenPivot = Vector2.Transform(piv, e.ToWindow);
+            rect.ToWindow = e.ToWindow;
+            rect.LaidSize = e.Size;
         }
         for (int i = 0; i < node.Components.Count; i++)
         {
