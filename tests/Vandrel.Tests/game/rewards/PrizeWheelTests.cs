@@ -2,6 +2,7 @@ using System.Numerics;
 using LMShop;
 using Orvanth;
 using Vandrel.Content.Screens;
+using Vandrel.Content.Shop;
 using Vandrel.Platform;
 using Vandrel.Tests.Ui;
 using Xunit;
@@ -33,7 +34,7 @@ public class PrizeWheelTests
         WallClock.Offset = TimeSpan.Zero;
         var screen = PrizeWheelScreen.Build(() => { }, () => { });
         var canvas = Widgets.CanvasRoot("canvas", 0, screen);
-        UiWorld.Load(1280, 720, canvas, new Node("shop").With(new LashmarkShop()));
+        UiWorld.Load(1280, 720, canvas, ShopObject.Build());
         screen.SetActive(true);
         Frame();
         return (screen, screen.Require<FortuneWheel>());
@@ -57,16 +58,18 @@ public class PrizeWheelTests
         Contacts2D.Install();
         var (_, wheel) = Open();
         var seen = new HashSet<int>();
+        var granted = new HashSet<string>();
         for (int round = 0; round < 5; round++)
         {
-            foreach (var key in Grants.Values) Prefs.DeleteKey(key);
             wheel.AddSpins(1);
             Spin(wheel);
             float angle = Mathx.Wrap360(wheel.wheelToRotate.Require<UiRect>().Angle);
             int under = (int)MathF.Round(angle / 30f) % 12;
             seen.Add(under);
+            granted.Add(Grants[Sectors[under]]);
+            // The prize under the pointer is owned; nothing else is but what earlier spins gave.
             Assert.Equal(1, Prefs.GetInt(Grants[Sectors[under]]));
-            Assert.Single(Grants.Values, k => Prefs.GetInt(k) == 1);
+            Assert.All(Grants.Values.Where(k => Prefs.GetInt(k) == 1), k => Assert.Contains(k, granted));
         }
         Assert.True(seen.Count > 1, "every spin stopped on the same sector");
     }
