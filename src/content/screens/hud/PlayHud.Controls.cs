@@ -15,7 +15,7 @@ public static partial class PlayHud
     private const float KnobSize = 132f;
     private const float Gap = 26f;
     private const float Edge = 44f;
-    private const int PowersPerRow = 4;
+    private const int PowersPerRow = 6;
 
     /// <summary>The stick bottom left and the action buttons bottom right: fire in the corner, jump, sprint, rope and fly round it, the powers in a row above.</summary>
     public static HudControls Controls(params (string Button, Func<Sprite> Icon)[] powers)
@@ -58,7 +58,7 @@ public static partial class PlayHud
         for (int i = 0; i < powers.Length; i++)
         {
             powerNodes[i] = Action(powers[i].Button, powers[i].Icon(), PowerSize, ButtonStyle.Secondary, null, out powerButtons[i]);
-            // Rows of four from the right edge keep the powers out of the middle; a short top row keeps to its left end, clear of the pick-up button.
+            // Rows of six from the right edge keep the powers out of the middle; a short top row keeps to its left end, clear of the pick-up button.
             int column = i % PowersPerRow, line = i / PowersPerRow;
             int inLine = Math.Min(PowersPerRow, powers.Length - line * PowersPerRow);
             if (line > 0 && inLine < PowersPerRow) column += PowersPerRow - inLine;
