@@ -45,6 +45,25 @@ public class HeroMeleeTests
         return rig;
     }
 
+    [Fact]
+    public void DeathInTheMiddleOfAnAttackLeavesItFreeAndReleasesTheHero()
+    {
+        var shark = new SharkAttackAbility();
+        var rig = Load(null, shark);
+        rig.Animator.Controller = Vandrel.Content.Clips.HeroAnimators.Play;
+        rig.Animator.Rebind();
+        World.Frame();
+        rig.C.actualInput.sharkAttack = true;
+        shark.FixedUpdateSteps();
+        for (int i = 0; i < 10; i++) World.Frame();
+        Assert.True(shark.sharkAttack);
+        Assert.True(rig.C.customAction);
+        rig.C.OnDead(false);
+        for (int i = 0; i < 20; i++) World.Frame();
+        Assert.False(shark.sharkAttack);
+        Assert.False(rig.C.customAction);
+    }
+
     private static Target Hittable(Scene s, Vector3 at)
     {
         var t = new Target();
@@ -220,12 +239,12 @@ public class HeroMeleeTests
         rig.C.actualInput.fireInput = true;
         combat.FixedUpdateSteps();
         Assert.False(combat.CanDoCombat());
-        EventManager.DoFireEquipWeapon(null);
+        combat.OnEquipWeapon(null);
         Assert.True(combat.CanDoCombat());
         rig.C.actualInput.vertical = 0.5f;
         Assert.False(combat.CanDoCombat());
         rig.C.actualInput.vertical = 0;
-        EventManager.DoFireEquipWeapon(new MeeleWeapon());
+        combat.OnEquipWeapon(new MeeleWeapon());
         Assert.False(combat.CanDoCombat());
 
         var sequencer = new CombatAttackSequencer { max = 3 };
