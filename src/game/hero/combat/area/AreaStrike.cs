@@ -6,8 +6,8 @@ namespace KTZ;
 /// <summary>What the six area attacks share: the sphere strike on every damage taker round a point, the restart of an effect, and the tutorial's one-use button.</summary>
 public static class AreaStrike
 {
-    /// <summary>Room for the colliders one strike finds; a crowd larger than this is struck up to it.</summary>
-    public const int MaxColliders = 256;
+    /// <summary>Room for the colliders one strike finds, the city's walls and ground among them; past this many the rest are not struck.</summary>
+    public const int MaxColliders = 1024;
 
     private static readonly Collider[] found = new Collider[MaxColliders];
 
