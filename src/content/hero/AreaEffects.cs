@@ -79,20 +79,22 @@ public static class AreaEffects
         return Hidden(n);
     }
 
-    /// <summary>The thunder: four bolts flickering down round the hero, their sparks and their light.</summary>
+    /// <summary>The thunder: four bolts flickering down ahead of and beside the hero, their sparks and their light.</summary>
     public static Node Thunder(float reach)
     {
         var n = Sound(new Node("thunder effect"), CombatSounds.Thunder, 250f);
-        for (int i = 0; i < 4; i++)
+        // Ahead and to the sides, none behind, where the camera stands.
+        float[] bearings = { -100f, -35f, 35f, 100f };
+        for (int i = 0; i < bearings.Length; i++)
         {
-            float a = i * MathF.PI * 0.5f + MathF.PI * 0.25f;
+            float a = bearings[i] * MathF.PI / 180f;
             var at = new Vector3(MathF.Sin(a), 0, MathF.Cos(a)) * reach * 0.3f;
             var one = new Node("bolt " + i) { LocalPosition = at };
             one.Add(Shape("bolt", bolt.Value, Glowing, new EffectMotion { Seconds = 1.1f, DelaySeconds = 0.2f + 0.15f * i, FlickerHz = 7f + i }));
             one.Add(new Node("sparks").With(Particles(Bolt, Color.Hex("#6FA8FF"), 0, 40, new(0.3f, 0.7f), new(3f, 8f), new(0.1f, 0.3f), radius: 0.4f, glow: 2.5f)));
             n.Add(one);
         }
-        n.Add(new Node("thunder light") { LocalPosition = new Vector3(0, 4f, 0) }.With(new Light { Kind = LightKind.Point, Color = Bolt, Intensity = 5f, Range = 30f, Shadows = false }));
+        n.Add(new Node("thunder light") { LocalPosition = new Vector3(0, 4f, 0) }.With(new Light { Kind = LightKind.Point, Color = Bolt, Intensity = 1.8f, Range = 24f, Shadows = false }));
         return Hidden(n);
     }
 
@@ -158,7 +160,7 @@ public static class AreaEffects
     private static Mesh MakeBolt()
     {
         var b = new MeshBuilder();
-        b.Paint(Bolt, glow: 4f);
+        b.Paint(Color.Hex("#9FC8FF"), glow: 2.2f);
         var rng = new Random(23);
         var p = new Vector3(0, 0, 0);
         for (int i = 0; i < 9; i++)
