@@ -387,8 +387,7 @@ public sealed partial class Runner
             case "noflag":
                 {
                     var rc = Hero(line).Get<KTZ.RobotController>() ?? throw new ScriptError(line, "the hero has no controller");
-                    var f = typeof(KTZ.RobotController).GetField(line.Arg(1)) ?? throw new ScriptError(line, $"the hero has no flag {line.Arg(1)}");
-                    if (f.GetValue(rc) is not bool b) throw new ScriptError(line, $"{line.Arg(1)} is not a flag");
+                    var b = HeroFlag(rc, line.Arg(1)) ?? throw new ScriptError(line, $"the hero has no flag {line.Arg(1)}");
                     if (b != (what == "flag")) throw new ScriptError(line, $"{line.Arg(1)} is {b}");
                     break;
                 }
@@ -575,6 +574,18 @@ public sealed partial class Runner
             lost += Math.Max(0, before - now);
         }
         return lost;
+    }
+
+    /// <summary>A flag of the hero's controller, or else the first of its abilities that has one by that name (a busy flag).</summary>
+    private static bool? HeroFlag(KTZ.RobotController rc, string name)
+    {
+        if (typeof(KTZ.RobotController).GetField(name)?.GetValue(rc) is bool own) return own;
+        foreach (var a in rc.allAbilities)
+        {
+            var t = a.GetType();
+            if ((t.GetField(name)?.GetValue(a) ?? t.GetProperty(name)?.GetValue(a)) is bool b) return b;
+        }
+        return null;
     }
 
     private static float HealthOf(Node n) =>

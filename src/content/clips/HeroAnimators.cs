@@ -235,6 +235,7 @@ public static class HeroAnimators
         UpperBody(c);
         HeroWeaponStates.Add(c, move, idle, look, strafe);
         HeroPowerStates.Add(c, move);
+        HeroCombatStates.Add(c, move, idle, look, strafe);
         return c;
     }
 

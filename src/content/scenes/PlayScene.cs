@@ -259,7 +259,7 @@ public static class PlayScene
         };
         hero.With(controller);
         var armed = HeroWeapons.Build(hero, controller, ~(1 << HeroLayer));
-        controller.allAbilities = controller.allAbilities.Append(armed.Melee).Append(armed.Shooter).ToArray();
+        controller.allAbilities = controller.allAbilities.Append(armed.Melee).Append(armed.Shooter).Concat(HeroCombat.Build(hero)).ToArray();
         hud.Controls.Root.Add(armed.Selector.Root);
         var input = new CharacterInput { playerController = controller };
         hero.With(input);

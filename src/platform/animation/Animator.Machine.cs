@@ -19,6 +19,8 @@ public sealed partial class Animator
         if (!playing || !IsAliveForCallbacks) return;
         ApplyRoot(dt);
         if (!playing || !IsAliveForCallbacks) return;
+        MoveStates();
+        if (!playing || !IsAliveForCallbacks) return;
         RunIk();
     }
 
@@ -185,6 +187,31 @@ public sealed partial class Animator
         for (int i = 0; i < list.Length; i++)
         {
             try { list[i].OnStateUpdate(this, Info(p), li); }
+            catch (Exception e) { World.ReportException(e, this); }
+            if (!playing || p.State is null) return;
+        }
+    }
+
+    /// <summary>The root-motion step of the states that play, once the object has moved.</summary>
+    private void MoveStates()
+    {
+        if (!ApplyRootMotion) return;
+        for (int li = 0; li < layers.Length; li++)
+        {
+            var l = layers[li];
+            if (l.Current.State is not null && l.Current.Entered) MoveState(li, l.Current);
+            if (!playing) return;
+            if (l.Next.State is not null && l.Next.Entered) MoveState(li, l.Next);
+            if (!playing) return;
+        }
+    }
+
+    private void MoveState(int li, StatePlayback p)
+    {
+        var list = layers[li].Behaviours[p.State!.Index];
+        for (int i = 0; i < list.Length; i++)
+        {
+            try { list[i].OnStateMove(this, Info(p), li); }
             catch (Exception e) { World.ReportException(e, this); }
             if (!playing || p.State is null) return;
         }

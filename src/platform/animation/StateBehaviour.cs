@@ -9,6 +9,9 @@ public abstract class StateBehaviour
 
     public virtual void OnStateExit(Animator animator, AnimatorStateInfo state, int layer) { }
 
+    /// <summary>Right after the animator has moved its object by the root motion, for each state playing on the layer.</summary>
+    public virtual void OnStateMove(Animator animator, AnimatorStateInfo state, int layer) { }
+
     /// <summary>A fresh copy for one animator; override when a field must not be shared.</summary>
     public virtual StateBehaviour Copy() => (StateBehaviour)MemberwiseClone();
 }

@@ -16,6 +16,10 @@ public static partial class PlayHud
     private const float Gap = 26f;
     private const float Edge = 44f;
     private const int PowersPerRow = 4;
+    /// <summary>Powers past this many stand in a row left of the sprint button, below the middle and above the menu's start button.</summary>
+    private const int RowPowers = 9;
+    /// <summary>How far that row sits below the sprint button's middle, clear of the failed screen's lowest button.</summary>
+    private const float StripDrop = 24f;
 
     /// <summary>The stick bottom left and the action buttons bottom right: fire in the corner, jump, sprint, rope and fly round it, the powers in a row above.</summary>
     public static HudControls Controls(params (string Button, Func<Sprite> Icon)[] powers)
@@ -55,12 +59,20 @@ public static partial class PlayHud
         var powerButtons = new VirtualButton[powers.Length];
         var powerNodes = new Node[powers.Length];
         float rowY = Edge + MoveSize * 2 + Gap * 2 + PowerSize * 0.5f + 8;
+        int inRows = Math.Min(RowPowers, powers.Length);
+        float stripX = jumpX + MoveSize * 0.5f + Gap + PowerSize * 0.5f, stripY = Edge + MoveSize + Gap + MoveSize * 0.5f - StripDrop;
         for (int i = 0; i < powers.Length; i++)
         {
             powerNodes[i] = Action(powers[i].Button, powers[i].Icon(), PowerSize, ButtonStyle.Secondary, null, out powerButtons[i]);
+            if (i >= inRows)
+            {
+                // Right to left from the last, so their keys read in order from the left.
+                Corner(powerNodes[i], stripX + (powers.Length - 1 - i) * (PowerSize + Gap), stripY);
+                continue;
+            }
             // Rows of four from the right edge keep the powers out of the middle; a short top row keeps to its left end, clear of the pick-up button.
             int column = i % PowersPerRow, line = i / PowersPerRow;
-            int inLine = Math.Min(PowersPerRow, powers.Length - line * PowersPerRow);
+            int inLine = Math.Min(PowersPerRow, inRows - line * PowersPerRow);
             if (line > 0 && inLine < PowersPerRow) column += PowersPerRow - inLine;
             Corner(powerNodes[i], Edge + PowerSize * 0.5f + column * (PowerSize + Gap), rowY + line * (PowerSize + Gap));
         }

@@ -28,6 +28,11 @@ public static partial class PlayHud
         ("AttractionAttackInput", () => HudIcons.Magnet),
         ("RunMizzileAttackInput", () => HudIcons.Missile),
         ("WeatherEffectInput", () => HudIcons.Storm),
+        ("ThunderAttack", () => Icons.Lightning),
+        ("SharkAttack", () => HudIcons.Fin),
+        ("RunAttack", () => HudIcons.Charge),
+        ("TornadoAttack", () => HudIcons.SpinRight),
+        ("ChangeCloth", () => HudIcons.Magic),
     };
 
     /// <summary>The robot's play screen: one set of bars (more forms may be given), its powers, and every screen.</summary>
