@@ -12,6 +12,8 @@ public static partial class Bench
 {
     /// <summary>Frames measured once the route's scene is up.</summary>
     private const int MeasuredFrames = 600;
+    /// <summary>More power locks than the play screen has.</summary>
+    private const int OpenedLocks = 16;
     /// <summary>Frames the hero stands at the start, past the traffic's start and both its groups, so the route runs through the whole street population.</summary>
     private const int SettleFrames = (int)((GameManager.TrafficStartSeconds + 2 * GameManager.TrafficGroupSeconds + 1f) * 60f);
 
@@ -51,6 +53,9 @@ public static partial class Bench
                 output.WriteLine("bench: the route failed at " + failure);
                 return 1;
             }
+            // As a player who has opened every power lock and attack slot with earlier videos: the fight presses every power.
+            for (int i = 0; i < OpenedLocks; i++) Prefs.SetInt(PoweLockManager.LockKey + i, 1);
+            foreach (var key in DirectAdAttackLock.Keys) Prefs.SetInt(key, 1);
             var load = Stopwatch.StartNew();
             World.LoadNow(World.Definition(nameof(GameScene.GamePlayMain))!);
             load.Stop();
