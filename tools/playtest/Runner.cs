@@ -638,40 +638,24 @@ public sealed partial class Runner
         if (hero is null) return null;
         Node? best = null;
         float bestD = float.MaxValue;
-        foreach (var a in World.FindAll<Animator>())
+        void Consider(Component c, Node? at = null)
         {
-            if (!a.IsActiveAndEnabled || !a.Node.Name.StartsWith(name, StringComparison.Ordinal)) continue;
-            float d = Vector3.Distance(a.Node.Position, hero.Position);
-            if (d < bestD) (best, bestD) = (a.Node, d);
+            at ??= c.Node;
+            if (!c.IsActiveAndEnabled || !at.Name.StartsWith(name, StringComparison.Ordinal)) return;
+            float d = Vector3.Distance(at.Position, hero.Position);
+            if (d < bestD) (best, bestD) = (at, d);
         }
+        foreach (var a in World.FindAll<Animator>()) Consider(a);
         // Traffic cars drive without an animator of their own; a car still standing counts too.
         foreach (var car in World.FindAll<TrafficCarHealth>())
-        {
-            if (!car.IsActiveAndEnabled || car.IsDead || !car.Node.Name.StartsWith(name, StringComparison.Ordinal)) continue;
-            float d = Vector3.Distance(car.Node.Position, hero.Position);
-            if (d < bestD) (best, bestD) = (car.Node, d);
-        }
+            if (!car.IsDead) Consider(car);
         // A chest, to open.
-        foreach (var chest in World.FindAll<TreasureChest>())
-        {
-            if (!chest.IsActiveAndEnabled || !chest.Node.Name.StartsWith(name, StringComparison.Ordinal)) continue;
-            float d = Vector3.Distance(chest.Node.Position, hero.Position);
-            if (d < bestD) (best, bestD) = (chest.Node, d);
-        }
+        foreach (var chest in World.FindAll<TreasureChest>()) Consider(chest);
         // A police post, to head for.
-        foreach (var post in World.FindAll<PolicePost>())
-        {
-            if (!post.IsActiveAndEnabled || !post.Node.Name.StartsWith(name, StringComparison.Ordinal)) continue;
-            float d = Vector3.Distance(post.Node.Position, hero.Position);
-            if (d < bestD) (best, bestD) = (post.Node, d);
-        }
+        foreach (var post in World.FindAll<PolicePost>()) Consider(post);
         // A service point, by its site's name ("Avenue cash machine"): the trigger sits under the site's object.
         foreach (var point in World.FindAll<ServicePoint>())
-        {
-            if (point.Node.Parent is not { } site || !point.IsActiveAndEnabled || !site.Name.StartsWith(name, StringComparison.Ordinal)) continue;
-            float d = Vector3.Distance(site.Position, hero.Position);
-            if (d < bestD) (best, bestD) = (site, d);
-        }
+            if (point.Node.Parent is { } site) Consider(point, site);
         return best;
     }
 
