@@ -45,34 +45,11 @@ public static class CombatSounds
         ("thunder attack", () => Thunder), ("whirl", () => Whirl), ("cloth flare", () => ClothFlare), ("cloth blast", () => ClothBlast),
     };
 
-    private static SynthTone Noise(float at, float length, float gain, SynthFilterKind filter, float cutoff, uint seed, float? cutoffTo = null, SynthEnvelope? envelope = null) => new()
-    {
-        Wave = SynthWave.Noise,
-        At = at,
-        Length = length,
-        Gain = gain,
-        Envelope = envelope ?? SynthEnvelope.Held(0.02f, 0.1f),
-        Filter = filter,
-        Cutoff = cutoff,
-        CutoffTo = cutoffTo,
-        Resonance = 1.1f,
-        Width = 0.6f,
-        Seed = seed,
-    };
+    // The powers' noise and boom, a little wider and driven harder.
+    private static SynthTone Noise(float at, float length, float gain, SynthFilterKind filter, float cutoff, uint seed, float? cutoffTo = null, SynthEnvelope? envelope = null) =>
+        PowerSounds.Noise(at, length, gain, filter, cutoff, seed, cutoffTo, envelope, width: 0.6f);
 
-    private static SynthTone Boom(float at, float fromHz, float toHz, float decay, float gain) => new()
-    {
-        Wave = SynthWave.Sine,
-        At = at,
-        Length = 0.01f,
-        Hz = fromHz,
-        ToHz = toHz,
-        SweepSeconds = decay * 0.6f,
-        SweepCurve = 2.5f,
-        Gain = gain,
-        Envelope = new SynthEnvelope(0.002f, decay, 0f, 0.05f),
-        Drive = 0.5f,
-    };
+    private static SynthTone Boom(float at, float fromHz, float toHz, float decay, float gain) => PowerSounds.Boom(at, fromHz, toHz, decay, gain, drive: 0.5f);
 
     private static AudioClip BuildKick() => new SynthBuffer(0.9f, 2)
         .Add(Noise(0f, 0.18f, 0.6f, SynthFilterKind.BandPass, 500f, 791, 2400f, new SynthEnvelope(0.04f, 0.15f, 0.2f, 0.1f)))

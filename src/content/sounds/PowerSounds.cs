@@ -61,7 +61,8 @@ public static class PowerSounds
         ("missile blast", () => MissileBlast), ("thunder", () => Thunder), ("storm rain", () => Rain),
     };
 
-    private static SynthTone Noise(float at, float length, float gain, SynthFilterKind filter, float cutoff, uint seed, float? cutoffTo = null, SynthEnvelope? envelope = null, float width = 0.5f) => new()
+    /// <summary>A held or struck band of noise: fire, wind, splashes, rubble.</summary>
+    internal static SynthTone Noise(float at, float length, float gain, SynthFilterKind filter, float cutoff, uint seed, float? cutoffTo = null, SynthEnvelope? envelope = null, float width = 0.5f) => new()
     {
         Wave = SynthWave.Noise,
         At = at,
@@ -76,7 +77,8 @@ public static class PowerSounds
         Seed = seed,
     };
 
-    private static SynthTone Boom(float at, float fromHz, float toHz, float decay, float gain) => new()
+    /// <summary>A falling sine with a long tail: the weight under a blast or a slam.</summary>
+    internal static SynthTone Boom(float at, float fromHz, float toHz, float decay, float gain, float drive = 0.4f) => new()
     {
         Wave = SynthWave.Sine,
         At = at,
@@ -87,7 +89,7 @@ public static class PowerSounds
         SweepCurve = 2.5f,
         Gain = gain,
         Envelope = new SynthEnvelope(0.002f, decay, 0f, 0.05f),
-        Drive = 0.4f,
+        Drive = drive,
     };
 
     private static AudioClip BuildFireThrow() => new SynthBuffer(0.9f, 2)

@@ -239,4 +239,15 @@ public sealed class AdManager : Component
         RewardimageBox1?.Node.SetActive(false);
         Clock.Scale = 1f;
     }
+
+    /// <summary>Says no video is there to watch; its close button leaves the offer and runs time again.</summary>
+    public void ShowVideoNotAvailable()
+    {
+        VideoNotAvailableDialogBox1.SetActive(true);
+        var close = CloseBtnADNotAvaible1.OnClick;
+        close.RemoveAllListeners();
+        close.AddListener(BackToGamePlay);
+        close.AddListener(() => VideoNotAvailableDialogBox1.SetActive(false));
+        close.AddListener(() => Clock.Scale = 1f);
+    }
 }

@@ -54,14 +54,5 @@ public sealed class DirectAdAttackLock : Component
         Prefs.Save();
     }
 
-    public void VideoNotAvailabkle()
-    {
-        var ads = AdManager.Instance!;
-        ads.VideoNotAvailableDialogBox1.SetActive(true);
-        var close = ads.CloseBtnADNotAvaible1.OnClick;
-        close.RemoveAllListeners();
-        close.AddListener(ads.BackToGamePlay);
-        close.AddListener(() => ads.VideoNotAvailableDialogBox1.SetActive(false));
-        close.AddListener(() => Clock.Scale = 1f);
-    }
+    public void VideoNotAvailabkle() => AdManager.Instance!.ShowVideoNotAvailable();
 }

@@ -118,16 +118,7 @@ public sealed class PoweLockManager : Component
         else NotAvailable();
     }
 
-    private void NotAvailable()
-    {
-        var ads = Ads;
-        ads.VideoNotAvailableDialogBox1.SetActive(true);
-        var close = ads.CloseBtnADNotAvaible1.OnClick;
-        close.RemoveAllListeners();
-        close.AddListener(ads.BackToGamePlay);
-        close.AddListener(() => ads.VideoNotAvailableDialogBox1.SetActive(false));
-        close.AddListener(() => Clock.Scale = 1f);
-    }
+    private static void NotAvailable() => Ads.ShowVideoNotAvailable();
 
     public void OnAdcomplete()
     {
