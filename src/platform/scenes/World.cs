@@ -23,6 +23,8 @@ public static class World
 
     public static Routines Routines { get; private set; } = new();
 
+    public static Tweens Tweens { get; private set; } = new();
+
     /// <summary>The scene of the objects kept across loads.</summary>
     public static Scene Kept { get; private set; } = NewKept();
 
@@ -61,6 +63,7 @@ public static class World
         byIndex.Clear();
         Timers = new Timers();
         Routines = new Routines();
+        Tweens = new Tweens();
         Kept = NewKept();
         Active = null;
         pendingLoad = null;
@@ -314,6 +317,7 @@ public static class World
             if ((MaskOf(c.GetType()) & StepMask.Frame) != 0 && c.IsActiveAndEnabled && c.Started) Step(c, StepMask.Frame);
 
         Timers.Run();
+        Tweens.Run();
         Routines.Run(endOfFrame: false);
         try { AfterFrameSteps?.Invoke(); } catch (Exception e) { ReportException(e, null); }
 
