@@ -30,8 +30,9 @@ public static class Program
 
         var benchWindow = new Option<bool>("--window") { Description = "draw at 1280x720 and report drawing figures too" };
         var benchCrowd = new Option<int>("--crowd") { Description = "build the street population this many times over", DefaultValueFactory = _ => 1 };
-        var bench = new Command("bench", "play a fixed route and print its figures, one name and value a line") { benchWindow, benchCrowd };
-        bench.SetAction(r => Bench.Run(r.GetValue(benchWindow), Console.Out, r.GetValue(benchCrowd)));
+        var benchProfile = new Option<bool>("--profile") { Description = "also print where the route's frames go, by component type and system" };
+        var bench = new Command("bench", "play a fixed route and print its figures, one name and value a line") { benchWindow, benchCrowd, benchProfile };
+        bench.SetAction(r => Bench.Run(r.GetValue(benchWindow), Console.Out, r.GetValue(benchCrowd), r.GetValue(benchProfile)));
 
         var soakData = new Option<DirectoryInfo?>("--data") { Description = "data folder for preferences and logs (default: a fresh temporary folder)" };
         var soak = new Command("soak", "play ten minutes of the city, killing some of its people and cars, and check that the street holds") { soakData };

@@ -179,10 +179,32 @@ public sealed partial class Node
 
     public void Rotate(Vector3 eulerDegrees) => LocalRotation = localRotation * Mathx.Euler(eulerDegrees);
 
+    /// <summary>Nodes that carry a collider or a body and moved since the physics last looked: it syncs only those.</summary>
+    internal static readonly List<Node> PhysicsMoved = new();
+    private bool physicsWatched;
+    private bool physicsQueued;
+
+    /// <summary>From now on a move of this node (or of an ancestor) puts it on <see cref="PhysicsMoved"/>; it goes there at once too.</summary>
+    internal void WatchForPhysics()
+    {
+        physicsWatched = true;
+        QueueForPhysics();
+    }
+
+    internal void PhysicsSeen() => physicsQueued = false;
+
+    private void QueueForPhysics()
+    {
+        if (physicsQueued) return;
+        physicsQueued = true;
+        PhysicsMoved.Add(this);
+    }
+
     private void MarkDirty()
     {
         worldDirty = true;
         transformVersion++;
+        if (physicsWatched) QueueForPhysics();
         for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
     }
 
