@@ -68,8 +68,10 @@ public static partial class Bench
             StepProfile.Enabled = profile;
             var (sim, draw, allocated) = Measure(win, MeasuredFrames, warmUp: 0);
             StepProfile.Enabled = false;
-            foreach (var (what, ms, calls) in StepProfile.Top(25))
+            foreach (var (what, ms, calls, _) in StepProfile.Top(25))
                 output.WriteLine($"profile {what} {ms / MeasuredFrames:0.000} ms {calls / (double)MeasuredFrames:0.#} calls a frame");
+            foreach (var (what, bytes, _) in StepProfile.TopAllocating(15))
+                output.WriteLine($"profile_alloc {what} {bytes / MeasuredFrames} bytes a frame");
             StepProfile.Clear();
             output.WriteLine($"route_metres {(hero == null ? 0 : Vector3.Distance(from, hero.Position)):0}");
             output.WriteLine($"sim_ms_median {Percentile(sim, 0.5):0.000}");
