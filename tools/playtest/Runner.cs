@@ -619,7 +619,7 @@ public sealed partial class Runner
     private static int Enemies(string tag)
     {
         if (PlayerDataManager.ActiveModel is not { } hero) return 0;
-        return World.FindAllWithTag(tag).Count(n => n.ActiveInHierarchy && Vector3.Distance(n.Position, hero.Position) <= NearMetres);
+        return World.FindAllWithTag(tag).Count(n => n.ActiveInHierarchy && n.Layer != Vandrel.Content.City.RopeHolds.Layer && Vector3.Distance(n.Position, hero.Position) <= NearMetres);
     }
 
     /// <summary>Degrees off the target that a steer leaves alone; pixels of mouse travel a frame per degree off, and at most.</summary>

@@ -145,6 +145,7 @@ public static class CityEnemies
         var held = Hero.PowerEffects.MagnetGlow();
         droid.Add(held);
         droid.With(new KTZ.EnemyAttrectionEffect { _EnemyAttrectionEffect = held });
+        RopeHolds.Add(droid, 0.35f, 1.45f, 0.72f);
         droid.SetActive(false);
         return droid;
     }

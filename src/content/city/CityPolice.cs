@@ -405,6 +405,7 @@ public static class CityPolice
                 EnemyRangeSphere = rangeNode,
                 enemyEffectParticles = sparks,
             });
+            RopeHolds.Add(n, radius, height, height / 2);
         }
 
         private static Node MakeMissile()

@@ -94,6 +94,8 @@ public static class Gangsters
         var alarm = new AggressiveHitDetector { EnemyIntelligence = ai, GunDrawTransform = drawn, CrossHair = aim, MapSprite = map, DangerCanvas = warning };
         root.AddComponent(alarm);
         root.AddComponent(new ParentPool { MobTriggerPool = gang });
+        // The rope meets the solid body itself.
+        RopeHolds.Hurtable(root);
         return alarm;
     }
 

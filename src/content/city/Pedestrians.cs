@@ -101,6 +101,7 @@ public static class Pedestrians
         root.AddComponent(steps);
         root.AddComponent(new CharacterSoundController { AudioPlayer = steps, FootSound = PlaySounds.ShoeStep });
         if (hostile) Arm(root, ai);
+        RopeHolds.Add(root, BodyRadius, PersonBones.SkeletonHeight, PersonBones.SkeletonHeight / 2);
 
         root.LocalPosition = start.Node.Position;
         var ahead = start.Node.Forward * (direction == 1 ? -1f : 1f);

@@ -119,7 +119,7 @@ public static class CarForms
         body.With(new BoxCollider { Material = new PhysicsMaterial { Friction = 0.1f, Bounciness = 0f } });
         body.With(new CarController
         {
-            GroundLayers = ~(1 << heroLayer),
+            GroundLayers = ~(1 << heroLayer) & City.RopeHolds.NotCores,
             TopSpeedKmh = t.TopSpeedKmh,
             DriveForce = t.DriveForce,
             BrakeForce = t.BrakeForce,

@@ -56,7 +56,7 @@ public static class HeroPowers
             foreach (var (_, clip) in PowerSounds.All) _ = clip();
         });
         Physics.LayerCollision(PowerEffects.ShotLayer, heroLayer, false);
-        int aim = ~(1 << heroLayer);
+        int aim = ~(1 << heroLayer) & City.RopeHolds.NotCores;
         var voice = new AudioSource { Spatial = 0f };
         hero.With(voice);
 

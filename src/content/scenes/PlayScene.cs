@@ -241,11 +241,11 @@ public static class PlayScene
         var health = new Health();
         hero.With(health);
         int ground = ~(1 << HeroLayer);
-        var grounded = new CheckGrounded { groundedLayerMask = ground };
+        var grounded = new CheckGrounded { groundedLayerMask = ground & RopeHolds.NotCores };
         var free = new FreeMovementAbility();
         var strafe = new StrafeMovementAbility();
         var jump = new JumpAbility { jumpPower = 7f };
-        var air = new AirborneAbility { groundCheckLayerMask = ground };
+        var air = new AirborneAbility { groundCheckLayerMask = ground & RopeHolds.NotCores };
         var fly = new FlyingAbility { flyingMovementSpeed = 14f, upDownSpeed = 12f };
         hero.With(grounded).With(free).With(strafe).With(jump).With(air).With(fly);
         var rope = RopeRig(hero, ground);
@@ -258,7 +258,7 @@ public static class PlayScene
             allAbilities = new CharacterAbility[] { grounded, free, strafe, jump, air, fly, rope }.Concat(Vandrel.Content.Hero.HeroPowers.Build(hero, hud, HeroLayer)).ToArray(),
         };
         hero.With(controller);
-        var armed = HeroWeapons.Build(hero, controller, ~(1 << HeroLayer));
+        var armed = HeroWeapons.Build(hero, controller, ~(1 << HeroLayer) & RopeHolds.NotCores);
         controller.allAbilities = controller.allAbilities.Append(armed.Melee).Append(armed.Shooter).Concat(HeroCombat.Build(hero)).ToArray();
         hud.Controls.Root.Add(armed.Selector.Root);
         var input = new CharacterInput { playerController = controller };

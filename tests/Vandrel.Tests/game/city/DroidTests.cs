@@ -193,7 +193,7 @@ public class DroidTests
             s.Add(Vandrel.Content.City.CityEnemies.Build(w.Forms, Vandrel.Content.City.CityEnemies.Models, 8));
         });
         TestWorld.Seconds(9f);
-        Assert.Equal(Vandrel.Content.City.CityEnemies.DroidsOut, World.FindAllWithTag(Tags.Enemy).Count);
+        Assert.Equal(Vandrel.Content.City.CityEnemies.DroidsOut, World.FindAllWithTag(Tags.Enemy).Count(n => n.Get<NpcAi>() is not null));
         long before = GC.GetAllocatedBytesForCurrentThread();
         TestWorld.Frames(120);
         long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 120;

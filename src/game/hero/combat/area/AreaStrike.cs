@@ -22,7 +22,8 @@ public static class AreaStrike
             found[i] = null!;
             if (c == null || c.Node is null) continue;
             var target = c.Node.Get<IHitable>();
-            if (target is null || ReferenceEquals(target, own)) continue;
+            // A hero-framework health among them is the hero's own or a rope's stand-in on an actor struck through its own health.
+            if (target is null || target is Health || ReferenceEquals(target, own)) continue;
             target.ApplyDamage(damage, fire);
             struck++;
         }
