@@ -18,7 +18,7 @@ public static partial class Bench
     private const int SettleFrames = (int)((GameManager.TrafficStartSeconds + 2 * GameManager.TrafficGroupSeconds + 1f) * 60f);
 
     /// <summary>Plays the route with the street population built <paramref name="crowd"/> times over.</summary>
-    public static int Run(bool window, TextWriter output, int crowd = 1)
+    public static int Run(bool window, TextWriter output, int crowd = 1, bool profile = false)
     {
         if (crowd < 1)
         {
@@ -65,7 +65,14 @@ public static partial class Bench
             Input.KeyDown(Key.W);
             Input.KeyDown(Key.LeftShift);
 
+            StepProfile.Enabled = profile;
             var (sim, draw, allocated) = Measure(win, MeasuredFrames, warmUp: 0);
+            StepProfile.Enabled = false;
+            foreach (var (what, ms, calls, _) in StepProfile.Top(25))
+                output.WriteLine($"profile {what} {ms / MeasuredFrames:0.000} ms {calls / (double)MeasuredFrames:0.#} calls a frame");
+            foreach (var (what, bytes, _) in StepProfile.TopAllocating(15))
+                output.WriteLine($"profile_alloc {what} {bytes / MeasuredFrames} bytes a frame");
+            StepProfile.Clear();
             output.WriteLine($"route_metres {(hero == null ? 0 : Vector3.Distance(from, hero.Position)):0}");
             output.WriteLine($"sim_ms_median {Percentile(sim, 0.5):0.000}");
             output.WriteLine($"sim_ms_p99 {Percentile(sim, 0.99):0.000}");

@@ -31,14 +31,22 @@ public static class Program
 
         var benchWindow = new Option<bool>("--window") { Description = "draw at 1280x720 and report drawing figures too" };
         var benchCrowd = new Option<int>("--crowd") { Description = "build the street population this many times over", DefaultValueFactory = _ => 1 };
-        var bench = new Command("bench", "play a fixed route and print its figures, one name and value a line") { benchWindow, benchCrowd };
-        bench.SetAction(r => Bench.Run(r.GetValue(benchWindow), Console.Out, r.GetValue(benchCrowd)));
+        var benchProfile = new Option<bool>("--profile") { Description = "also print where the route's frames go, by component type and system" };
+        var bench = new Command("bench", "play a fixed route and print its figures, one name and value a line") { benchWindow, benchCrowd, benchProfile };
+        bench.SetAction(r => Bench.Run(r.GetValue(benchWindow), Console.Out, r.GetValue(benchCrowd), r.GetValue(benchProfile)));
 
         var soakData = new Option<DirectoryInfo?>("--data") { Description = "data folder for preferences and logs (default: a fresh temporary folder)" };
         var soak = new Command("soak", "play ten minutes of the city, killing some of its people and cars, and check that the street holds") { soakData };
         soak.SetAction(r => Soak.Run(r.GetValue(soakData), Console.Out));
 
-        var root = new RootCommand("Vandrel's play-test tool") { run, lint, gallery, bench, soak };
+        var minutesOpt = new Option<int>("--minutes") { Description = "game minutes to play", DefaultValueFactory = _ => 5 };
+        var monkeySeed = new Option<int>("--seed") { Description = "random seed of the game and of the presses", DefaultValueFactory = _ => 1 };
+        var monkeyData = new Option<DirectoryInfo?>("--data") { Description = "data folder for preferences and logs (default: a fresh temporary folder)" };
+        var outOpt = new Option<FileInfo?>("--out") { Description = "where the script that repeats a failure goes (default: the data folder)" };
+        var monkey = new Command("monkey", "press random keys and shown controls through every scene until something breaks") { minutesOpt, monkeySeed, monkeyData, outOpt };
+        monkey.SetAction(r => Monkey.Run(r.GetValue(minutesOpt), r.GetValue(monkeySeed), r.GetValue(monkeyData), r.GetValue(outOpt), Console.Out));
+
+        var root = new RootCommand("Vandrel's play-test tool") { run, lint, gallery, bench, soak, monkey };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {

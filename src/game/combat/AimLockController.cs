@@ -71,8 +71,9 @@ public sealed class AimLockController : Component
         {
             var c = candidates[i];
             isLockable = false;
-            foreach (var comp in c.Node.Components)
-                if (comp is IAimLockable && !comp.IsDestroyed) { isLockable = true; break; }
+            var comps = c.Node.Components;
+            for (int k = 0; k < comps.Count; k++)
+                if (comps[k] is IAimLockable && !comps[k].IsDestroyed) { isLockable = true; break; }
             if (!isLockable || !IsInFOV(c.Node)) continue;
             float d = Vector3.Distance(centre, c.Node.Position);
             if (d < maxDistance && d < bestDistance)

@@ -10,6 +10,8 @@ internal static partial class PhysicsWorld
 {
     /// <summary>Casts reach no further than this, in metres, so their search boxes stay bounded.</summary>
     internal const float FarDistance = 10000f;
+    /// <summary>Rays up to this long search the box round their segment; longer ones follow the tree's ray.</summary>
+    private const float ShortRayDistance = 30f;
 
     private static bool Accepts(Collider c, int mask, QueryTriggers triggers, Collider? ignore) =>
         c.Registered && c != ignore && (mask & (1 << (c.Node.Layer & 31))) != 0 && (triggers == QueryTriggers.Collide || !c.IsTrigger);
@@ -23,7 +25,15 @@ internal static partial class PhysicsWorld
         candidates.Clear();
         var sink = new ProxySink { List = candidates };
         JVector o = PhysicsMath.J(origin), d = PhysicsMath.J(dir);
-        Current.DynamicTree.Query(ref sink, in o, in d);
+        if (maxDistance <= ShortRayDistance)
+        {
+            // A short ray (a camera's, a foot's) asks only for what its segment's box holds: the tree's own ray query walks
+            // the ray to infinity, through every triangle of the city behind the first wall.
+            var end = origin + dir * maxDistance;
+            var box = new JBoundingBox(PhysicsMath.J(Vector3.Min(origin, end)), PhysicsMath.J(Vector3.Max(origin, end)));
+            Current.DynamicTree.Query(ref sink, in box);
+        }
+        else Current.DynamicTree.Query(ref sink, in o, in d);
         int count = 0;
         for (int i = 0; i < candidates.Count; i++)
         {

@@ -40,6 +40,8 @@ internal static partial class PhysicsWorld
         Colliders.Clear();
         Joints.Clear();
         pending.Clear();
+        foreach (var n in Node.PhysicsMoved) n.PhysicsSeen();
+        Node.PhysicsMoved.Clear();
         byShape.Clear();
         ClearPairs();
         owner = Vandrel.Platform.World.Timers;
@@ -65,6 +67,7 @@ internal static partial class PhysicsWorld
         if (c.Id == 0) c.Id = NewId();
         Colliders.Add(c);
         pending.Add(c);
+        c.Node.WatchForPhysics();
     }
 
     internal static void Remove(Collider c)
@@ -89,6 +92,7 @@ internal static partial class PhysicsWorld
         _ = Current;
         if (Bodies.Contains(rb)) return;
         Bodies.Add(rb);
+        rb.Node.WatchForPhysics();
         // Colliders already standing still under this body now move with it.
         AdoptUnder(rb.Node, rb);
     }
@@ -216,24 +220,41 @@ internal static partial class PhysicsWorld
                 if (pending[i].Registered && pending[i].Node.ActiveInHierarchy) Attach(pending[i]);
             pending.Clear();
         }
-        for (int i = 0; i < Bodies.Count; i++) Bodies[i].FollowNode();
-        for (int i = 0; i < Colliders.Count; i++)
+        // Only nodes that moved since the last look can have bodies or colliders out of step with them.
+        var moved = Node.PhysicsMoved;
+        if (moved.Count == 0) return;
+        for (int i = 0; i < moved.Count; i++)
         {
-            var c = Colliders[i];
-            if (c.Host is null || c.Node.TransformVersion == c.SeenVersion) continue;
-            c.SeenVersion = c.Node.TransformVersion;
-            if (c.LossyScaleChanged() || (!c.OwnsHost && c.Node != c.Attached?.Node && c.MovedOnBody()))
+            var node = moved[i];
+            if (node.IsDestroyed) continue;
+            var list = node.Components;
+            for (int k = 0; k < list.Count; k++)
+                if (list[k] is Rigidbody rb) rb.FollowNode();
+        }
+        for (int i = 0; i < moved.Count; i++)
+        {
+            var node = moved[i];
+            node.PhysicsSeen();
+            if (node.IsDestroyed) continue;
+            var list = node.Components;
+            for (int k = 0; k < list.Count; k++)
             {
-                Rebuild(c);
-                Attach(c);
-                pending.Remove(c);
-            }
-            else if (c.OwnsHost)
-            {
-                c.Host.Position = PhysicsMath.J(c.Node.Position);
-                c.Host.Orientation = PhysicsMath.J(c.Node.Rotation);
+                if (list[k] is not Collider c || !c.Registered || c.Host is null || c.Node.TransformVersion == c.SeenVersion) continue;
+                c.SeenVersion = c.Node.TransformVersion;
+                if (c.LossyScaleChanged() || (!c.OwnsHost && c.Node != c.Attached?.Node && c.MovedOnBody()))
+                {
+                    Rebuild(c);
+                    Attach(c);
+                    pending.Remove(c);
+                }
+                else if (c.OwnsHost)
+                {
+                    c.Host.Position = PhysicsMath.J(c.Node.Position);
+                    c.Host.Orientation = PhysicsMath.J(c.Node.Rotation);
+                }
             }
         }
+        moved.Clear();
     }
 
     // ---------------------------------------------------------------- the step

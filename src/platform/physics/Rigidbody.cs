@@ -25,6 +25,8 @@ public sealed class Rigidbody : Component
     private Vector3 lastPosition, shownFrom;
     private Quaternion lastRotation = Quaternion.Identity, shownFromRotation = Quaternion.Identity;
     private bool blended;
+    private Vector3 shownPosition = new(float.NaN);
+    private Quaternion shownRotation;
 
     internal JBody? Body;
     internal List<Collider> Attachments = new();
@@ -318,6 +320,10 @@ public sealed class Rigidbody : Component
 
     private void Show(Vector3 position, Quaternion rotation)
     {
+        // A body at rest shows the pose it already shows: leaving the node alone keeps it off the physics' moved list.
+        if (Node.TransformVersion == seenVersion && position == shownPosition && rotation == shownRotation) return;
+        shownPosition = position;
+        shownRotation = rotation;
         Node.SetPositionAndRotation(position, rotation);
         seenVersion = Node.TransformVersion;
         for (int i = 0; i < Attachments.Count; i++) Attachments[i].SeenVersion = Attachments[i].Node.TransformVersion;

@@ -68,13 +68,21 @@ public static class GameHost
     /// <summary>One fixed frame of 1/60 s.</summary>
     public static void Frame()
     {
+        long t = StepProfile.Start();
         Input.BeginFrame();
         BeforeFrame?.Invoke();
         TapVolume.HandleWorldTaps();
+        StepProfile.Stop("(input, UI, world taps)", t);
+        t = StepProfile.Start();
         World.Frame();
+        StepProfile.Stop("(world frame, all of it)", t);
+        t = StepProfile.Start();
         Mixer.Advance(Clock.RealDelta);
+        StepProfile.Stop("(sound mixer)", t);
+        t = StepProfile.Start();
         Prefs.Tick();
         AfterFrame?.Invoke();
+        StepProfile.Stop("(preferences, after frame)", t);
     }
 
     public static void FocusChanged(bool focused)

@@ -38,9 +38,9 @@ public sealed partial class Node
 
     public Node? Parent => parent;
 
-    public IReadOnlyList<Node> Children => children;
+    public ReadOnlyView<Node> Children => new(children);
 
-    public IReadOnlyList<Component> Components => components;
+    public ReadOnlyView<Component> Components => new(components);
 
     public int ChildCount => children.Count;
 
@@ -179,10 +179,32 @@ public sealed partial class Node
 
     public void Rotate(Vector3 eulerDegrees) => LocalRotation = localRotation * Mathx.Euler(eulerDegrees);
 
+    /// <summary>Nodes that carry a collider or a body and moved since the physics last looked: it syncs only those.</summary>
+    internal static readonly List<Node> PhysicsMoved = new();
+    private bool physicsWatched;
+    private bool physicsQueued;
+
+    /// <summary>From now on a move of this node (or of an ancestor) puts it on <see cref="PhysicsMoved"/>; it goes there at once too.</summary>
+    internal void WatchForPhysics()
+    {
+        physicsWatched = true;
+        QueueForPhysics();
+    }
+
+    internal void PhysicsSeen() => physicsQueued = false;
+
+    private void QueueForPhysics()
+    {
+        if (physicsQueued) return;
+        physicsQueued = true;
+        PhysicsMoved.Add(this);
+    }
+
     private void MarkDirty()
     {
         worldDirty = true;
         transformVersion++;
+        if (physicsWatched) QueueForPhysics();
         for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
     }
 
@@ -404,21 +426,47 @@ public sealed partial class Node
         bool should = activeSelf && !IsDestroyed && (parent is null ? Scene is { IsLoaded: true } : parent.ActiveInHierarchy);
         if (should == ActiveInHierarchy)
         {
-            if (should) foreach (var c in children.ToArray()) c.RefreshActive();
+            if (should) RefreshChildren(onlyWhileActive: false);
             return;
         }
         ActiveInHierarchy = should;
-        if (should)
+        // Callbacks may add or remove components and children, so each list is walked as it stood (a pooled copy, as a
+        // zone of street life that shows or hides walks thousands of nodes at once).
+        int n = components.Count;
+        var comps = System.Buffers.ArrayPool<Component>.Shared.Rent(Math.Max(1, n));
+        components.CopyTo(comps);
+        try
         {
-            foreach (var c in components.ToArray())
-                if (!c.IsDestroyed && ActiveInHierarchy) c.Activate();
-            foreach (var ch in children.ToArray())
-                if (ActiveInHierarchy) ch.RefreshActive();
+            for (int i = 0; i < n; i++)
+            {
+                var c = comps[i];
+                if (should) { if (!c.IsDestroyed && ActiveInHierarchy) c.Activate(); }
+                else c.Deactivate();
+            }
         }
-        else
+        finally
         {
-            foreach (var c in components.ToArray()) c.Deactivate();
-            foreach (var ch in children.ToArray()) ch.RefreshActive();
+            Array.Clear(comps, 0, n);
+            System.Buffers.ArrayPool<Component>.Shared.Return(comps);
+        }
+        RefreshChildren(onlyWhileActive: should);
+    }
+
+    private void RefreshChildren(bool onlyWhileActive)
+    {
+        int n = children.Count;
+        if (n == 0) return;
+        var kids = System.Buffers.ArrayPool<Node>.Shared.Rent(n);
+        children.CopyTo(kids);
+        try
+        {
+            for (int i = 0; i < n; i++)
+                if (!onlyWhileActive || ActiveInHierarchy) kids[i].RefreshActive();
+        }
+        finally
+        {
+            Array.Clear(kids, 0, n);
+            System.Buffers.ArrayPool<Node>.Shared.Return(kids);
         }
     }
 

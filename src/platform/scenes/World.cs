@@ -23,6 +23,8 @@ public static class World
 
     public static Routines Routines { get; private set; } = new();
 
+    public static Tweens Tweens { get; private set; } = new();
+
     /// <summary>The scene of the objects kept across loads.</summary>
     public static Scene Kept { get; private set; } = NewKept();
 
@@ -61,6 +63,7 @@ public static class World
         byIndex.Clear();
         Timers = new Timers();
         Routines = new Routines();
+        Tweens = new Tweens();
         Kept = NewKept();
         Active = null;
         pendingLoad = null;
@@ -304,7 +307,9 @@ public static class World
             Clock.InPhysicsStep = true;
             foreach (var c in Snapshot())
                 if ((MaskOf(c.GetType()) & StepMask.Physics) != 0 && c.IsActiveAndEnabled && c.Started) Step(c, StepMask.Physics);
+            long simStarted = StepProfile.Start();
             try { PhysicsSimulate?.Invoke(); } catch (Exception e) { ReportException(e, null); }
+            StepProfile.Stop("(physics)", simStarted);
             Clock.InPhysicsStep = false;
         }
         if (steps == 8) physicsAccumulator = 0;
@@ -313,16 +318,23 @@ public static class World
         foreach (var c in Snapshot())
             if ((MaskOf(c.GetType()) & StepMask.Frame) != 0 && c.IsActiveAndEnabled && c.Started) Step(c, StepMask.Frame);
 
+        long callsStarted = StepProfile.Start();
         Timers.Run();
+        Tweens.Run();
         Routines.Run(endOfFrame: false);
+        StepProfile.Stop("(delayed calls, tweens, routines)", callsStarted);
+        long systemsStarted = StepProfile.Start();
         try { AfterFrameSteps?.Invoke(); } catch (Exception e) { ReportException(e, null); }
+        StepProfile.Stop("(animators, effects)", systemsStarted);
 
         foreach (var c in Snapshot())
             if ((MaskOf(c.GetType()) & StepMask.Late) != 0 && c.IsActiveAndEnabled && c.Started) Step(c, StepMask.Late);
 
         RunTeardown();
         Routines.Run(endOfFrame: true);
+        long endStarted = StepProfile.Start();
         try { FrameEnded?.Invoke(); } catch (Exception e) { ReportException(e, null); }
+        StepProfile.Stop("(frame end: interpolation)", endStarted);
         Compact();
 
         if (pendingLoad is not null)
@@ -349,6 +361,7 @@ public static class World
     /// <summary>Runs one step of a component without making a delegate, so frame steps allocate nothing.</summary>
     private static void Step(Component c, StepMask which)
     {
+        long started = StepProfile.Start();
         try
         {
             switch (which)
@@ -362,6 +375,7 @@ public static class World
         {
             ReportException(e, c);
         }
+        StepProfile.Stop(c.GetType(), started);
     }
 
     /// <summary>How far time stands between the last physics step and the next, 0..1: drawn bodies blend by it.</summary>

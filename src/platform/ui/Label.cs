@@ -28,7 +28,17 @@ public sealed class Label : Component
     internal TextLayout? Layout;
 
     /// <summary>The size the text was drawn at in the last UI pass, in reference pixels, after any shrinking.</summary>
-    public float ShownFontSize { get; internal set; }
+    public float ShownFontSize
+    {
+        get
+        {
+            UiSystem.EnsureDrawLists();
+            return shownFontSize;
+        }
+        internal set => shownFontSize = value;
+    }
+
+    private float shownFontSize;
 
     /// <summary>The text without its tags, as it reads on screen.</summary>
     public string PlainText => RichText.Strip(Text);

@@ -11,8 +11,8 @@ public static partial class UiSystem
     private static void BuildDrawLists()
     {
         drawPass++;
-        DrawList.Clear();
-        WorldCanvases.Clear();
+        drawList.Clear();
+        worldCanvases.Clear();
         foreach (var s in selectables)
         {
             var g = s.TargetGraphic ?? s.Node.Get<Image>();
@@ -22,7 +22,7 @@ public static partial class UiSystem
         }
         int worldUsed = 0;
         int currentCanvas = -1;
-        UiDrawList list = DrawList;
+        UiDrawList list = drawList;
         for (int i = 0; i < entries.Count; i++)
         {
             var e = entries[i];
@@ -35,11 +35,11 @@ public static partial class UiSystem
                     if (worldUsed == worldLists.Count) worldLists.Add(new UiDrawList());
                     list = worldLists[worldUsed++];
                     list.Clear();
-                    WorldCanvases.Add((WorldMatrixOf(canvas), list));
+                    worldCanvases.Add((WorldMatrixOf(canvas), list));
                 }
                 else
                 {
-                    list = DrawList;
+                    list = drawList;
                 }
             }
             if (e.Alpha <= 0.002f || e.Clip.Z <= 0 || e.Clip.W <= 0) continue;

@@ -31,8 +31,8 @@ public static partial class UiSystem
         pointers.Clear();
         keyHeld.Clear();
         entries.Clear();
-        DrawList.Clear();
-        WorldCanvases.Clear();
+        drawList.Clear();
+        worldCanvases.Clear();
         PointerOverUi = false;
         PointerConsumedThisFrame = false;
         hovered = null;

@@ -2,19 +2,38 @@ using System.Numerics;
 
 namespace Vandrel.Platform;
 
-/// <summary>Lays out every shown canvas, turns mouse, touches and keys into control events, and fills the UI draw lists each frame.</summary>
+/// <summary>Lays out every shown canvas, turns mouse, touches and keys into control events, and fills the UI draw lists from the last layout when they are drawn.</summary>
 public static partial class UiSystem
 {
     private static bool installed;
 
     /// <summary>The screen canvases of the last pass, in drawing order; window pixels, origin top left.</summary>
-    public static UiDrawList DrawList { get; } = new();
+    public static UiDrawList DrawList
+    {
+        get
+        {
+            EnsureDrawLists();
+            return drawList;
+        }
+    }
+
+    private static readonly UiDrawList drawList = new();
+    private static readonly List<(Matrix4x4 World, UiDrawList List)> worldCanvases = new();
+    /// <summary>The draw lists are built from the last layout only when something draws or reads them, not every frame.</summary>
+    private static bool drawListsStale;
 
     /// <summary>
     /// World-space canvases of the last pass. A vertex (x, y) of a list is in the canvas's reference pixels (y down);
     /// <c>Vector3.Transform(new Vector3(x, y, 0), World)</c> places it in the world.
     /// </summary>
-    public static List<(Matrix4x4 World, UiDrawList List)> WorldCanvases { get; } = new();
+    public static List<(Matrix4x4 World, UiDrawList List)> WorldCanvases
+    {
+        get
+        {
+            EnsureDrawLists();
+            return worldCanvases;
+        }
+    }
 
     /// <summary>The mouse (or a touch) is over something of the UI that takes taps.</summary>
     public static bool PointerOverUi { get; private set; }
@@ -35,10 +54,17 @@ public static partial class UiSystem
         GameHost.AfterFrame += Refresh;
     }
 
-    /// <summary>Lays out every canvas and rebuilds the drawing lists now; tools and tests call it without a frame.</summary>
+    /// <summary>Lays out every canvas now, and has the drawing lists rebuilt from it when next read; tools and tests call it without a frame.</summary>
     public static void Refresh()
     {
         LayOutAll();
+        drawListsStale = true;
+    }
+
+    internal static void EnsureDrawLists()
+    {
+        if (!drawListsStale) return;
+        drawListsStale = false;
         BuildDrawLists();
     }
 
@@ -46,13 +72,26 @@ public static partial class UiSystem
     public static UiHit HitTest(Vector2 windowPixel) => HitTestCore(windowPixel);
 
     /// <summary>Every text on screen, in drawing order.</summary>
-    public static List<UiLabelInfo> VisibleLabels() => CollectLabels();
+    public static List<UiLabelInfo> VisibleLabels()
+    {
+        // A label's shown size and lines come from drawing it.
+        EnsureDrawLists();
+        return CollectLabels();
+    }
 
     /// <summary>Every control on screen, in drawing order.</summary>
-    public static List<UiControlInfo> VisibleControls() => CollectControls();
+    public static List<UiControlInfo> VisibleControls()
+    {
+        EnsureDrawLists();
+        return CollectControls();
+    }
 
     /// <summary>The links of a label as laid out in the last pass, each with its box in window pixels, so that a script can tap one.</summary>
-    public static List<(string Name, Vector4 Box)> LinkBoxes(Label label) => CollectLinks(label);
+    public static List<(string Name, Vector4 Box)> LinkBoxes(Label label)
+    {
+        EnsureDrawLists();
+        return CollectLinks(label);
+    }
 
     /// <summary>Moves a box so that its pivot lands on a window pixel, as its parent was laid out in the last pass.</summary>
     public static void PlaceAtWindowPixel(UiRect rect, Vector2 windowPixel) => PlaceAt(rect, windowPixel);

@@ -1,0 +1,9 @@
+namespace Vandrel.Platform;
+
+public enum ActivationPostPlayback
+{
+    Active,
+    Inactive,
+    Revert,
+    LeaveAsIs,
+}

@@ -1,0 +1,8 @@
+namespace Vandrel.Platform;
+
+public enum PlayState
+{
+    Stopped,
+    Playing,
+    Paused,
+}
