@@ -16,9 +16,10 @@ public static class Program
         var windowOpt = new Option<bool>("--window") { Description = "draw in a real window" };
         var shotsOpt = new Option<DirectoryInfo?>("--shots") { Description = "folder for screenshots (default: beside the data)" };
         var sizeOpt = new Option<string>("--size") { Description = "window size with --window, as WIDTHxHEIGHT", DefaultValueFactory = _ => "1280x720" };
+        var fromOpt = new Option<int>("--from") { Description = "play only the script's lines after this one, as a later start of the game (what \"restart\" runs)" };
 
-        var run = new Command("run", "play a script from the game's first scene") { scriptArg, dataOpt, seedOpt, adsOpt, windowOpt, shotsOpt, sizeOpt };
-        run.SetAction(r => RunScript(r.GetValue(scriptArg)!, r.GetValue(dataOpt), r.GetValue(seedOpt), r.GetValue(adsOpt)!, r.GetValue(windowOpt), r.GetValue(shotsOpt), r.GetValue(sizeOpt)!));
+        var run = new Command("run", "play a script from the game's first scene") { scriptArg, dataOpt, seedOpt, adsOpt, windowOpt, shotsOpt, sizeOpt, fromOpt };
+        run.SetAction(r => RunScript(r.GetValue(scriptArg)!, r.GetValue(dataOpt), r.GetValue(seedOpt), r.GetValue(adsOpt)!, r.GetValue(windowOpt), r.GetValue(shotsOpt), r.GetValue(sizeOpt)!, r.GetValue(fromOpt)));
 
         var lint = new Command("lint", "build every scene and template and check their references");
         lint.SetAction(_ => Lint.Run(Console.Out));
@@ -66,7 +67,7 @@ public static class Program
         }
     }
 
-    private static int RunScript(FileInfo script, DirectoryInfo? data, int seed, string ads, bool window, DirectoryInfo? shots, string size)
+    private static int RunScript(FileInfo script, DirectoryInfo? data, int seed, string ads, bool window, DirectoryInfo? shots, string size, int from = 0)
     {
         var parts = size.Split('x');
         if (parts.Length != 2 || !int.TryParse(parts[0], out int width) || !int.TryParse(parts[1], out int height) || width < 320 || height < 180 || width > 7680 || height > 4320)
@@ -87,7 +88,7 @@ public static class Program
         List<ScriptLine> lines;
         try
         {
-            lines = Script.Parse(File.ReadAllText(script.FullName));
+            lines = Script.Parse(File.ReadAllText(script.FullName)).Where(l => l.Number > from).ToList();
         }
         catch (ScriptError e)
         {
@@ -106,18 +107,43 @@ public static class Program
             Console.Error.WriteLine("playtest: " + e.Message);
             return 2;
         }
+        string shotDir = shots?.FullName ?? Path.Combine(dataDir, "shots");
+        ScriptLine? restart;
         using (driver)
         {
-            var runner = new Runner(driver, script.DirectoryName ?? ".", shots?.FullName ?? Path.Combine(dataDir, "shots"));
+            var runner = new Runner(driver, script.DirectoryName ?? ".", shotDir);
             var failure = runner.Run(lines);
             if (failure is not null)
             {
                 Console.Error.WriteLine($"{script.Name}: FAILED at {failure}");
                 return 1;
             }
+            restart = runner.Restart;
+            // "restart kill" ends this game as a killed process would: no quit, no save, nothing more written.
+            if (restart is not null && restart.Args.Count > 0 && restart.Arg(0) == "kill")
+            {
+                Console.Out.Flush();
+                Environment.Exit(StartAgain(script, dataDir, seed, ads, window, shotDir, size, restart.Number));
+            }
         }
+        if (restart is not null) return StartAgain(script, dataDir, seed, ads, window, shotDir, size, restart.Number);
         Console.WriteLine($"{script.Name}: passed ({lines.Count} commands)");
         return 0;
+    }
+
+    /// <summary>Plays the rest of the script in a fresh game process on the same data, as the player starting the game again.</summary>
+    private static int StartAgain(FileInfo script, string dataDir, int seed, string ads, bool window, string shotDir, string size, int after)
+    {
+        Console.WriteLine($"{script.Name}: the game starts again after line {after}");
+        string host = Environment.ProcessPath ?? "dotnet";
+        var psi = new System.Diagnostics.ProcessStartInfo(host) { UseShellExecute = false };
+        if (Path.GetFileNameWithoutExtension(host) == "dotnet") psi.ArgumentList.Add(typeof(Program).Assembly.Location);
+        foreach (var a in new[] { "run", script.FullName, "--data", dataDir, "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--ads", ads, "--shots", shotDir, "--size", size, "--from", after.ToString(System.Globalization.CultureInfo.InvariantCulture) })
+            psi.ArgumentList.Add(a);
+        if (window) psi.ArgumentList.Add("--window");
+        using var child = System.Diagnostics.Process.Start(psi) ?? throw new InvalidOperationException("could not start the game again");
+        child.WaitForExit();
+        return child.ExitCode;
     }
 
     private static IFrameDriver Headless(GameOptions options)

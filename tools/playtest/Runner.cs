@@ -29,6 +29,9 @@ public sealed partial class Runner
 
     public TextWriter Out { get; set; } = Console.Out;
 
+    /// <summary>The "restart" or "restart kill" line the run stopped at: the rest of the script plays in a later start of the game.</summary>
+    public ScriptLine? Restart { get; private set; }
+
     /// <summary>Runs every line; returns null on success, else the failure report.</summary>
     public string? Run(IReadOnlyList<ScriptLine> lines)
     {
@@ -36,6 +39,11 @@ public sealed partial class Runner
         Frames(2);
         foreach (var line in lines)
         {
+            if (line.Verb == "restart")
+            {
+                Restart = line;
+                return null;
+            }
             try
             {
                 Execute(line);
@@ -455,6 +463,9 @@ public sealed partial class Runner
                 }
             case "look":
                 ExpectLook(line);
+                break;
+            case "wheelprize":
+                ExpectWheelPrize(line);
                 break;
             case "weapon":
                 {

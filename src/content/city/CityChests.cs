@@ -26,7 +26,16 @@ public static class CityChests
         var root = new Node("chestsContainer") { LocalPosition = plan.HeroStart };
         var chests = new Node[Count];
         for (int i = 0; i < Count; i++) chests[i] = Chest("chest " + i);
-        root.With(new chestsContainer { chestObjs = chests, maxDistance = 4f, maxColliderDistance = 3f, maxRandomDirection = 22f });
+        // On the pavements only: the roads lie a kerb lower, and a chest there would stand in the traffic.
+        root.With(new chestsContainer
+        {
+            chestObjs = chests,
+            maxDistance = 4f,
+            maxColliderDistance = 3f,
+            maxRandomDirection = 22f,
+            lowestGround = CityPlan.KerbHeight - 0.05f,
+            footRadius = Width / 2 + 0.1f,
+        });
         var group = new Node("chests");
         group.Add(chests);
         return new Node("Chests").Add(root, group);

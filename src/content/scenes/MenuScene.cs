@@ -41,8 +41,10 @@ public static class MenuScene
 
         // Main window: play and the side actions on the left, the reward videos on the right.
         var main = new Node("main window").With(new UiRect().Fill());
+        var studios = new Node("garage studios");
+        scene.Add(studios);
         var carouselData = new Node("carousel entries").With(new UiRect { Size = System.Numerics.Vector2.One });
-        var garage = GarageScreen.Build(menu, carouselData, menu.PlayClickSound);
+        var garage = GarageScreen.Build(menu, carouselData, studios, menu.PlayClickSound);
         // The mode select takes the screen; the main window comes back with its Back button.
         var play = Widgets.Button("Play", Icons.Play, Click(menu, () =>
         {

@@ -66,6 +66,7 @@ public static class ShopObject
             VideoNotAvailableBox = screen.NoVideo,
             Modeselection_sm = screen.Secret,
             Modeselection_sm_Text = screen.SecretText,
+            MievelScrool = screen.ScrollHint,
         };
         screen.TurnLeft.OnClick.AddAuthored(() => preview.Rotator.Spin(-1));
         screen.TurnRight.OnClick.AddAuthored(() => preview.Rotator.Spin(1));
@@ -73,7 +74,7 @@ public static class ShopObject
         var root = new Node("ShopLm");
         root.With(materials);
         root.With(inventory.meleeWeaponEquipped).With(inventory.rangedWeaponEquipped);
-        root.With(shop).With(inventory).With(new ShopToggleMarks { shop = shop });
+        root.With(shop).With(inventory).With(new ShopToggleMarks { shop = shop }).With(new PurchasedNotice { shop = shop, itemName = screen.PurchasedName });
         canvas.SetActive(false);
         screen.Root.SetActive(false);
         preview.Root.SetActive(false);

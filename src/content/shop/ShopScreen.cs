@@ -27,7 +27,7 @@ public static class ShopScreen
     private const float ItemGap = 12f;
 
     public sealed record Parts(Node Root, ShopUI Ui, Node Secret, Label SecretText, Label WatchCounter, Node NoVideo, Node InfoPanel, Label InfoHeading, Label InfoItem, Label InfoAds,
-        PToggle[] Categories, Button TurnLeft, Button TurnRight, Node Backdrop);
+        PToggle[] Categories, Button TurnLeft, Button TurnRight, Node Backdrop, Node ScrollHint, Label PurchasedName);
 
     public static Parts Build(List<ShopItemsClass> catalogue)
     {
@@ -61,6 +61,8 @@ public static class ShopScreen
         var side = Opaque(Panel(SideWidth, 1080 - PanelTop - Theme.ScreenMargin).Named("Categories"));
         side.At(Place.TopLeft, Theme.ScreenMargin, PanelTop);
         side.Add(Text("CATEGORIES", Theme.SmallSize, Theme.TextDim, TextAlign.Left, bold: true).At(Place.TopLeft, 26, 20));
+        var scrollHint = ShopScrollHint.Build();
+        side.Add(scrollHint.At(Place.TopRight, -22, 12));
         var catGroup = new ToggleGroup();
         side.With(catGroup);
         side.With(new MainScroll());
@@ -167,10 +169,12 @@ public static class ShopScreen
         var infoAds = Text("", Theme.HeadingSize, Theme.Text, TextAlign.Center, bold: true, width: Theme.DialogWidth - 80);
         info = Dialog("Unlock with ads", infoHeading, infoItem, infoAds,
             Button("OK", Icons.Check, () => info.SetActive(false), Key.Enter)).Named("shop ad info").Hidden();
-        root.Add(noVideo, info);
+        var (purchasePopup, purchasedName) = ShopPurchasePopup.Build();
+        ui.purchaseSuccessfulPopup = purchasePopup;
+        root.Add(noVideo, info, purchasePopup);
 
         return new Parts(root, ui, secret, countdown.Require<Label>(), watchCounter.Require<Label>(), noVideo, info, infoHeading.Require<Label>(), infoItem.Require<Label>(), infoAds.Require<Label>(),
-            categories, left.Require<Button>(), right.Require<Button>(), backdrop);
+            categories, left.Require<Button>(), right.Require<Button>(), backdrop, scrollHint, purchasedName);
     }
 
     /// <summary>A category's name on its tile.</summary>

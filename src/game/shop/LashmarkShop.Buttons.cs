@@ -134,7 +134,8 @@ public sealed partial class LashmarkShop
         Prefs.Save();
     }
 
-    private void Grant(ShopItemMainCategory category, int item)
+    /// <summary>Grants an item free: it is selected, owned, worn and saved.</summary>
+    internal void Grant(ShopItemMainCategory category, int item)
     {
         MainToggleClicked(category, true);
         SubCategoryToggleClicked(item, true);

@@ -242,6 +242,18 @@ internal sealed class UiMesh
         }
     }
 
+    /// <summary>Moves the mesh into a draw list as a command of its own that shows a camera's picture.</summary>
+    public void EmitTo(UiDrawList list, RenderTexture picture, Vector4 clip, in Matrix3x2 toWindow)
+    {
+        if (Indices.Count == 0) return;
+        int baseVertex = list.Vertices.Count;
+        foreach (var v in Vertices)
+            list.Vertices.Add(new UiVertex(Vector2.Transform(v.Position, toWindow), v.Uv, v.Color));
+        int firstIndex = list.Indices.Count;
+        foreach (int i in Indices) list.Indices.Add(baseVertex + i);
+        list.Commands.Add(new UiDrawCommand { RenderTexture = picture, Clip = clip, FirstIndex = firstIndex, IndexCount = Indices.Count });
+    }
+
     /// <summary>Moves the mesh into a draw list through a transform, joining the last command when texture and clip match.</summary>
     public void EmitTo(UiDrawList list, Texture texture, Vector4 clip, in Matrix3x2 toWindow)
     {

@@ -84,4 +84,24 @@ public class UiControlTests
         // Clockwise from the top, half a turn fills the right half.
         Assert.Equal(100f, dialLeft, 1);
     }
+
+    [Fact]
+    public void ACamerasPictureDrawsAsACommandOfItsOwnOverTheWholeBox()
+    {
+        var picture = new RenderTexture(64, 32, "stage");
+        UiWorld.Load(1920, 1080, UiWorld.Canvas(
+            UiWorld.Box("Before", new System.Numerics.Vector2(0, 0), default, new System.Numerics.Vector2(100, 100), new Image()),
+            UiWorld.Box("Stage", new System.Numerics.Vector2(0, 0), new System.Numerics.Vector2(200, 0), new System.Numerics.Vector2(400, 200), new Image { Picture = picture }),
+            UiWorld.Box("After", new System.Numerics.Vector2(0, 0), new System.Numerics.Vector2(700, 0), new System.Numerics.Vector2(100, 100), new Image())));
+        var list = UiSystem.DrawList;
+        var shown = list.Commands.Where(c => ReferenceEquals(c.RenderTexture, picture)).ToList();
+        var cmd = Assert.Single(shown);
+        Assert.Null(cmd.Texture);
+        Assert.Equal(6, cmd.IndexCount);
+        var uvs = Enumerable.Range(cmd.FirstIndex, cmd.IndexCount).Select(i => list.Vertices[list.Indices[i]].Uv).ToList();
+        Assert.Contains(System.Numerics.Vector2.Zero, uvs);
+        Assert.Contains(System.Numerics.Vector2.One, uvs);
+        // The plain boxes round it are not drawn with the picture.
+        Assert.True(list.Commands.Count >= 3);
+    }
 }

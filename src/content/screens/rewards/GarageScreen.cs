@@ -11,31 +11,34 @@ public static class GarageScreen
 {
     private const float StageSize = 300f;
 
-    private sealed record Entry(string Name, Sprite Icon, Color Tint, float A, float B, float C, float D, int Price, bool Default);
+    private sealed record Entry(string Name, float A, float B, float C, float D, int Price, bool Default);
 
     private static Entry[] CarEntries() => new Entry[]
     {
-        new("Street Racer", HudIcons.Car, Theme.CobaltLight, 0.7f, 0.65f, 0.6f, 0.7f, 0, true),
-        new("Desert Runner", HudIcons.Car, Color.Hex("#e0823f"), 0.8f, 0.55f, 0.7f, 0.85f, 5000, false),
-        new("Thunder GT", HudIcons.Car, Theme.Gold, 0.95f, 0.8f, 0.75f, 0.6f, 15000, false),
+        new("Street Racer", 0.7f, 0.65f, 0.6f, 0.7f, 0, true),
+        new("Desert Runner", 0.8f, 0.55f, 0.7f, 0.85f, 5000, false),
+        new("Thunder GT", 0.95f, 0.8f, 0.75f, 0.6f, 15000, false),
     };
 
     private static Entry[] RobotEntries() => new Entry[]
     {
-        new("Cobalt Guard", Icons.Robot, Theme.CobaltLight, 0.6f, 0.6f, 0.55f, 0.7f, 0, true),
-        new("Crimson Titan", Icons.Robot, Theme.Red, 0.85f, 0.75f, 0.5f, 0.55f, 8000, false),
-        new("Shadow Striker", Icons.Robot, Color.Hex("#9aa6c4"), 0.75f, 0.9f, 0.85f, 0.8f, 20000, false),
+        new("Cobalt Guard", 0.6f, 0.6f, 0.55f, 0.7f, 0, true),
+        new("Crimson Titan", 0.85f, 0.75f, 0.5f, 0.55f, 8000, false),
+        new("Shadow Striker", 0.75f, 0.9f, 0.85f, 0.8f, 20000, false),
     };
 
     private static Entry[] AnimalEntries() => new Entry[]
     {
-        new("Tovin", HudIcons.Tovin, Theme.Cyan, 0.55f, 0.5f, 0.8f, 0.75f, 0, true),
-        new("Panther", HudIcons.Panther, Color.Hex("#c9a0ff"), 0.9f, 0.85f, 0.6f, 0.6f, 6000, false),
-        new("Crocodile", HudIcons.Crocodile, Color.Hex("#5fc46a"), 0.45f, 0.6f, 0.7f, 0.9f, 12000, false),
+        new("Tovin", 0.55f, 0.5f, 0.8f, 0.75f, 0, true),
+        new("Panther", 0.9f, 0.85f, 0.6f, 0.6f, 6000, false),
+        new("Crocodile", 0.45f, 0.6f, 0.7f, 0.9f, 12000, false),
     };
 
-    /// <summary>The hidden garage with its carousels; the carousels' entries go on <paramref name="data"/>, which stays shown, since they read their unlocks when created.</summary>
-    public static Node Build(MainMenu menu, Node data, Action click)
+    /// <summary>
+    /// The hidden garage with its carousels; the carousels' entries go on <paramref name="data"/>, which stays shown, since they read
+    /// their unlocks when created, and the studios that film their models go on <paramref name="world"/>.
+    /// </summary>
+    public static Node Build(MainMenu menu, Node data, Node world, Action click)
     {
         var root = new Node("Garage").With(new UiRect().Fill())
             .With(new Image { Color = Theme.Slate.WithAlpha(0.97f), GradientBottom = new Color(0.5f, 0.55f, 0.78f) });
@@ -46,21 +49,21 @@ public static class GarageScreen
         var cars = new CarSelectionController();
         var robots = new RobotSelection();
         var animals = new AnimalSelectionController();
-        var carWindow = Window("Cars", CarEntries(), "CarUnlocked", data, noCash, menu, cars, out var carParts);
+        var carWindow = Window("Cars", CarEntries(), GarageStudio.Build("cars", 0, GarageStudio.Cars()), world, "CarUnlocked", data, noCash, menu, cars, out var carParts);
         cars.CarSelectionWindow = carWindow;
         cars.CarCharacters = carParts.Models;
         cars.Cars = carParts.Models;
         cars.CarsData = carParts.Entries.Cast<CarStats>().ToArray();
         cars.CarNameText = carParts.Name;
         (cars.SpeedFiller, cars.HandlingFiller, cars.BrakingFiller, cars.FuelFiller) = (carParts.Bars[0], carParts.Bars[1], carParts.Bars[2], carParts.Bars[3]);
-        var robotWindow = Window("Robots", RobotEntries(), "RobotUnlocked", data, noCash, menu, robots, out var robotParts);
+        var robotWindow = Window("Robots", RobotEntries(), GarageStudio.Build("robots", 1, GarageStudio.Robots()), world, "RobotUnlocked", data, noCash, menu, robots, out var robotParts);
         robots.RobotSelectionWindow = robotWindow;
         robots.RobotCharacters = robotParts.Models;
         robots.Robots = robotParts.Models;
         robots.RobotsData = robotParts.Entries.Cast<RobotStats>().ToArray();
         robots.RobotNameText = robotParts.Name;
         (robots.PowerFiller, robots.DamageFiller, robots.RangeFiller, robots.ReloadFiller) = (robotParts.Bars[0], robotParts.Bars[1], robotParts.Bars[2], robotParts.Bars[3]);
-        var animalWindow = Window("Animals", AnimalEntries(), "AnimalUnlocked", data, noCash, menu, animals, out var animalParts);
+        var animalWindow = Window("Animals", AnimalEntries(), GarageStudio.Build("animals", 2, GarageStudio.Animals()), world, "AnimalUnlocked", data, noCash, menu, animals, out var animalParts);
         animals.AnimalSelectionWindow = animalWindow;
         animals.AnimalsCharacters = animalParts.Models;
         animals.Animals = animalParts.Models;
@@ -90,21 +93,23 @@ public static class GarageScreen
 
     private sealed record WindowParts(Node[] Models, CarouselEntry[] Entries, Label Name, Image[] Bars);
 
-    private static Node Window(string title, Entry[] entries, string key, Node data, Node noCash, MainMenu menu, SelectionCarousel carousel, out WindowParts parts)
+    private static Node Window(string title, Entry[] entries, GarageStudio.Stage studio, Node world, string key, Node data, Node noCash, MainMenu menu, SelectionCarousel carousel, out WindowParts parts)
     {
         bool robot = carousel is RobotSelection;
         string[] bars = robot ? new[] { "Power", "Damage", "Range", "Reload" } : new[] { "Speed", "Handling", "Braking", "Fuel" };
-        var stage = Box("models", StageSize + 40, StageSize);
-        var models = new Node[entries.Length];
+        world.Add(studio.Root);
+        // The studio's picture, framed like the screens' panels.
+        var stage = Box("models", StageSize * GarageStudio.PictureWidth / GarageStudio.PictureHeight, StageSize)
+            .With(new Image { Picture = studio.Picture, RaycastTarget = false });
+        stage.Add(new Node("frame").With(new UiRect().Fill()).With(new Image { Color = Color.Clear, CornerRadius = 6, OutlineWidth = 3, OutlineColor = Theme.Cyan.WithAlpha(0.8f), RaycastTarget = false }));
+        var models = studio.Models;
         var stats = new CarouselEntry[entries.Length];
         var holder = new Node(title + " entries").With(new UiRect { Size = new System.Numerics.Vector2(1, 1) });
         data.Add(holder);
         for (int i = 0; i < entries.Length; i++)
         {
             var e = entries[i];
-            models[i] = Icon(e.Icon, StageSize, e.Tint).Named(e.Name).At(Place.Center);
-            if (i > 0) models[i].SetActive(false);
-            stage.Add(models[i]);
+            models[i].Name = e.Name;
             CarouselEntry entry = robot
                 ? new RobotStats { Power = e.A, Damage = e.B, Range = e.C, Reload = e.D }
                 : new CarStats { Speed = e.A, Handling = e.B, Braking = e.C, Fuel = e.D };
@@ -116,7 +121,10 @@ public static class GarageScreen
             stats[i] = entry;
             holder.Add(new Node(e.Name + " stats").With(new UiRect()).With(entry));
         }
-        var locked = LockOverlay("Locked").Named("Locked").Hidden();
+        // A badge in the picture's corner, so the locked model stays in full view.
+        var locked = Box("Locked", 150, 48, Row(8, Icon(Icons.Lock, 30, Theme.Gold), Text("Locked", Theme.SmallSize, Theme.Text, bold: true)).At(Place.Center))
+            .With(new Image { Color = Theme.Slate.WithAlpha(0.88f), CornerRadius = 24, OutlineWidth = 2, OutlineColor = Theme.Gold, RaycastTarget = false })
+            .At(Place.TopLeft, 12, 12).Hidden();
         stage.Add(locked);
         var name = Title(entries[0].Name, Theme.HeadingSize).Sized(800, 60);
         var fills = new Image[4];
@@ -143,7 +151,7 @@ public static class GarageScreen
         carousel.NextItemButton = next;
         carousel.NoCashWindow = noCash;
         carousel.MainMenuController = menu;
-        window.With(carousel);
+        window.With(carousel).With(new CarouselStage { Stage = studio.Root });
         carousel.BackButton = select;
         parts = new WindowParts(models, stats, name.Require<Label>(), fills);
         return window;

@@ -14,6 +14,10 @@ public sealed class chestsContainer : Component
     public float maxDistance = 4f;
     public float maxColliderDistance = 3f;
     public float maxRandomDirection = 20f;
+    /// <summary>A chest stands on ground no lower than this, all round its foot: where roads lie below the pavements, it keeps chests off them.</summary>
+    public float lowestGround = float.NegativeInfinity;
+    /// <summary>Half a chest's widest side, the room its foot needs on that ground.</summary>
+    public float footRadius;
 
     private readonly Collider[] nearby = new Collider[32];
     // A generator of its own, seeded from the run's seed, so placing chests leaves the rest of the run's draws as they were.
@@ -60,7 +64,8 @@ public sealed class chestsContainer : Component
     {
         var candidate = pos.Position + InsideUnitSphere() * maxRandomDirection;
         int area = NavMesh.GetAreaFromName(WalkableArea);
-        if (!NavMesh.SamplePosition(candidate, out var hit, maxDistance, area < 0 ? 1 : 1 << area)) return;
+        int mask = area < 0 ? 1 : 1 << area;
+        if (!NavMesh.SamplePosition(candidate, out var hit, maxDistance, mask) || !FirmGround(hit.Position, mask)) return;
         int n = Physics.OverlapSphereNonAlloc(hit.Position, maxColliderDistance, nearby);
         for (int k = 0; k < n; k++)
         {
@@ -70,6 +75,19 @@ public sealed class chestsContainer : Component
         obj.Position = obj.Tag == "Jumper" ? hit.Position + Vector3.UnitY : hit.Position;
         obj.Rotation = Quaternion.Identity;
         obj.SetActive(true);
+    }
+
+    /// <summary>The ground under the point and under each corner of a chest's foot is walkable and high enough.</summary>
+    private bool FirmGround(Vector3 at, int mask)
+    {
+        if (at.Y < lowestGround) return false;
+        if (footRadius <= 0) return true;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var probe = at + new Vector3(corner % 2 == 0 ? -footRadius : footRadius, 0, corner < 2 ? -footRadius : footRadius);
+            if (!NavMesh.SamplePosition(probe, out var under, 0.05f, mask) || under.Position.Y < lowestGround) return false;
+        }
+        return true;
     }
 
     private Vector3 InsideUnitSphere()

@@ -204,9 +204,10 @@ public sealed class FortuneWheel : Component
         spinButton.Interactable = TotalSpins > 0;
         var config = Config;
         string name = config != null && selectedReward < config.rewardData.Length ? config.rewardData[selectedReward].rewadName : "";
-        Grant(name);
-        selectedReward = 0;
+        // The spin ends in the same save as its prize, so a kill between the two neither loses the prize nor pays the spin twice.
         Prefs.DeleteKey(SpinPendingKey);
+        selectedReward = 0;
+        Grant(name);
         Prefs.Save();
     }
 
@@ -214,19 +215,27 @@ public sealed class FortuneWheel : Component
     public static void Grant(string prize)
     {
         var shop = LashmarkShop.Instance;
-        if (shop == null) return;
-        switch (prize)
+        if (shop == null || !TryPrizeItem(prize, out var category, out int item)) return;
+        shop.Grant(category, item);
+    }
+
+    /// <summary>The shop item a prize name stands for: its category and position.</summary>
+    public static bool TryPrizeItem(string prize, out ShopItemMainCategory category, out int item)
+    {
+        (category, item) = prize switch
         {
-            case "SWORD": shop.UnlockSwordSkinNumber(1); break;
-            case "CROCODILE": shop.UnlockCrocodileSkinNumber(2); break;
-            case "CAR": shop.UnlockCarSkinNumber(2); break;
-            case "ROBOT": shop.UnlockRobotSkinNumber(3); break;
-            case "RIFLE": shop.UnlockrifleSkinNumber(2); break;
-            case "PANTHER": shop.UnlockpantherSkinNumber(1); break;
-            case "SHOT GUN": shop.UnlockShotSkinNumber(2); break;
-            case "EAGLE": shop.UnlockEagleSkinNumber(1); break;
-            case "TOVIN": shop.UnlockTovinSkinNumber(1); break;
-        }
+            "SWORD" => (ShopItemMainCategory.MELEE, 1),
+            "CROCODILE" => (ShopItemMainCategory.CROCODILE, 2),
+            "CAR" => (ShopItemMainCategory.Car, 2),
+            "ROBOT" => (ShopItemMainCategory.SKIN, 3),
+            "RIFLE" => (ShopItemMainCategory.RIFLE, 2),
+            "PANTHER" => (ShopItemMainCategory.PANTHER, 1),
+            "SHOT GUN" => (ShopItemMainCategory.SHOTGUN, 2),
+            "EAGLE" => (ShopItemMainCategory.EAGLE, 1),
+            "TOVIN" => (ShopItemMainCategory.Tovin, 1),
+            _ => (ShopItemMainCategory.NONE, -1),
+        };
+        return item >= 0;
     }
 
     public void WatchAD_GetSpin()

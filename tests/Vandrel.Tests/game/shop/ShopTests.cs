@@ -261,4 +261,46 @@ public class ShopTests
         m.SetPreviousEquippedSkin();
         Assert.Same(a, body.MainTexture);
     }
+
+    [Fact]
+    public void TheScrollHintPopsInPointingItsWayAndIsGoneWhenItsTimeIsUp()
+    {
+        var shop = Load();
+        // Past the run's first opening, whose default selection plays the hint of its own.
+        Prefs.SetInt(MainScroll.CallOneTimeKey, 1);
+        shop.OpenShop();
+        var hint = shop.MievelScrool!;
+        var pill = hint.FindDeep("scroll hint pill")!;
+        Assert.Equal(0f, pill.LocalScale.X);
+        shop.PlayMivelAnimationUpDown(isScroll.Down);
+        TestWorld.Seconds(0.5f);
+        Assert.True(hint.Require<Animator>().Enabled);
+        Assert.Equal(1f, pill.LocalScale.X, 2);
+        Assert.True(hint.FindDeep("scroll hint down")!.LocalScale.X >= 1f);
+        Assert.Equal(0f, hint.FindDeep("scroll hint up")!.LocalScale.X);
+        TestWorld.Seconds(1.7f);
+        Assert.False(hint.Require<Animator>().Enabled);
+        Assert.Equal(0f, pill.LocalScale.X, 2);
+    }
+
+    [Fact]
+    public void ABuyInTheOpenShopPutsUpThePurchasedPopupAndAFailedOneDoesNot()
+    {
+        var shop = Load();
+        shop.OpenShop();
+        var popup = shop.shopUI.purchaseSuccessfulPopup!;
+        Prefs.SetInt("Coins", 500);
+        Select(shop, SKIN, 1);
+        shop.ShopButtonClicked(ShopButtonType.BUY_COINS);
+        Assert.False(popup.ActiveSelf);
+        Prefs.SetInt("Coins", 5000);
+        shop.ShopButtonClicked(ShopButtonType.BUY_COINS);
+        Assert.True(popup.ActiveSelf);
+        Assert.Contains(popup.GetAllInChildren<Label>(), l => l.Text == Item(shop, SKIN, 1).itemName);
+        popup.SetActive(false);
+        // A free grant with the screen shut, as the wheel's, leaves it down.
+        shop.ShopButtonClicked(ShopButtonType.BACK);
+        shop.UnlockTovinSkinNumber(1);
+        Assert.False(popup.ActiveSelf);
+    }
 }
