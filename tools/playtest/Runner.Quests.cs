@@ -55,6 +55,9 @@ public sealed partial class Runner
         var path = new NavPath();
         int corner = 0;
         float sincePath = RouteRepathSeconds;
+        var lastSpot = Vector3.Zero;
+        int sidestep = 0;
+        var side = Key.D;
         foreach (var k in keys) Input.KeyDown(k);
         Input.MouseDown(MouseButton.Right, Input.MousePosition);
         try
@@ -64,13 +67,15 @@ public sealed partial class Runner
                 var hero = PlayerDataManager.ActiveModel ?? Hero(line);
                 if (!ReferenceEquals(game.RouteTarget, target) || !target.ActiveInHierarchy) break;
                 if (Vector3.Distance(target.Position, hero.Position) < metres) break;
-                if (f > within * 60f) throw new ScriptError(line, $"did not come within {metres.ToString(CultureInfo.InvariantCulture)} m of {target.Name} in {within.ToString(CultureInfo.InvariantCulture)} s");
+                if (f > within * 60f) throw new ScriptError(line, $"did not come within {metres.ToString(CultureInfo.InvariantCulture)} m of {target.Name} at {target.Position} in {within.ToString(CultureInfo.InvariantCulture)} s (path of {path.Corners.Count} corners, complete {path.Complete})");
                 sincePath += 1f / 60f;
                 if (sincePath >= RouteRepathSeconds)
                 {
                     sincePath = 0;
                     path.Clear();
-                    NavMesh.CalculatePath(hero.Position, target.Position, NavMesh.AllAreas, path);
+                    var from = NavMesh.SamplePosition(hero.Position, out var h, 6f, NavMesh.AllAreas) ? h.Position : hero.Position;
+                    var to = NavMesh.SamplePosition(target.Position, out var t, 20f, NavMesh.AllAreas) ? t.Position : target.Position;
+                    NavMesh.CalculatePath(from, to, NavMesh.AllAreas, path);
                     corner = 1;
                 }
                 var aim = target.Position;
@@ -80,7 +85,37 @@ public sealed partial class Runner
                     if (Vector2.Distance(new Vector2(c.X, c.Z), new Vector2(hero.Position.X, hero.Position.Z)) > RouteCornerMetres) { aim = c; break; }
                     corner++;
                 }
+                // Held up by a kerb, a parked car or a bin: back off to one side, then go round it with a jump, as a player would.
+                if (f % 45 == 0 && sidestep == 0)
+                {
+                    if (f > 0 && Vector3.Distance(lastSpot, hero.Position) < 0.6f)
+                    {
+                        side = side == Key.D ? Key.A : Key.D;
+                        Input.KeyUp(Key.W);
+                        Input.KeyDown(Key.S);
+                        Input.KeyDown(side);
+                        sidestep = 70;
+                    }
+                    lastSpot = hero.Position;
+                }
+                if (sidestep > 0)
+                {
+                    sidestep--;
+                    if (sidestep == 40)
+                    {
+                        Input.KeyUp(Key.S);
+                        Input.KeyDown(Key.W);
+                        Input.KeyDown(Key.Space);
+                    }
+                    if (sidestep == 0)
+                    {
+                        Input.KeyUp(Key.Space);
+                        Input.KeyUp(side);
+                        lastSpot = hero.Position;
+                    }
+                }
                 Steer(aim - hero.Position);
+                if (f % 300 == 0 && Environment.GetEnvironmentVariable("ROUTE_DEBUG") != null) Out.WriteLine($"route: hero {hero.Position} aim {aim} corner {corner}/{path.Corners.Count}");
                 driver.Frame();
                 if (exceptions.Count > 0) throw new ScriptError(line, "a callback threw: " + exceptions[0].Message);
             }
@@ -88,6 +123,12 @@ public sealed partial class Runner
         finally
         {
             foreach (var k in keys) Input.KeyUp(k);
+            if (sidestep > 0)
+            {
+                Input.KeyUp(Key.Space);
+                Input.KeyUp(Key.S);
+                Input.KeyUp(side);
+            }
             Input.MouseUp(MouseButton.Right, Input.MousePosition);
             driver.Frame();
         }

@@ -68,7 +68,7 @@ public static class StoryQuests
         var bossSites = bosses.Select(b => b.EnemyLocations[0].Position).ToArray();
         var free = plan.Sites.Where(s => s.Kind == SiteKind.Quest && !bossSites.Any(p => Vector3.Distance(p, s.Position) < 1f)).ToList();
         // Each story quest in its own district where the city allows, in the order the plot wants them.
-        var order = new[] { DistrictKind.Towers, DistrictKind.Market, DistrictKind.Houses, DistrictKind.Park, DistrictKind.Harbour, DistrictKind.Market };
+        var order = new[] { DistrictKind.Park, DistrictKind.Houses, DistrictKind.Harbour, DistrictKind.Market, DistrictKind.Harbour, DistrictKind.Houses };
         var voice = new Node("quest voice").With(new AudioSource { Bus = Mixer.EffectsBus, Volume = 1f });
         root.Add(voice);
         var voiceSource = voice.Require<AudioSource>();
@@ -98,8 +98,8 @@ public static class StoryQuests
             {
                 var site = Take(free, order[Math.Min(fightNo, order.Length - 1)]);
                 fightNo++;
-                place = site.Position;
-                district = DistrictName(plan, place);
+                district = DistrictName(plan, site.Position);
+                place = OnFoot(site.Position, MarketSearchMetres);
                 var node = new Node($"Story quest {i + 1}");
                 record = new QuestData();
                 node.With(record);
@@ -117,7 +117,7 @@ public static class StoryQuests
             record.isShowAgentCutScene = true;
             record.cutSceneTime = CutsceneSeconds;
             record.currentQuest = Math.Min(i, 2);
-            var questPoint = new Node("quest point") { LocalPosition = record.SpecialBossQuest ? MarkerBefore(place, plan) : place };
+            var questPoint = new Node("quest point") { LocalPosition = record.SpecialBossQuest ? MarkerBefore(place, plan) : OnFoot(place) };
             stage.Add(questPoint);
             record.QuestLocation = questPoint;
             record.QuestStarterPosition = questPoint;
@@ -127,7 +127,7 @@ public static class StoryQuests
                 stage.Add(record.Collectible);
                 record.DeleveryObjectlocation = record.EnemyLocations[0];
                 var drop = Take(free, DistrictKind.Towers, fallback: true);
-                var deliver = new Node("delivery place") { LocalPosition = drop?.Position ?? plan.HeroStart };
+                var deliver = new Node("delivery place") { LocalPosition = OnFoot(drop?.Position ?? plan.HeroStart) };
                 if (drop != null) free.Add(drop);
                 stage.Add(deliver);
                 record.DeliveryQuestLocation = deliver;
@@ -191,6 +191,12 @@ public static class StoryQuests
         var at = boss + Vector3.Normalize(toStart) * BossMarkerMetres;
         return NavMesh.Active != null && NavMesh.SamplePosition(at, out var hit, 10f, NavMesh.AllAreas) ? hit.Position : at;
     }
+
+    /// <summary>The walkable point nearest a place, so a marker or a contact stands where the hero can reach it.</summary>
+    private static Vector3 OnFoot(Vector3 at, float within = 15f) => NavMesh.Active != null && NavMesh.SamplePosition(at, out var hit, within, NavMesh.AllAreas) ? hit.Position : at;
+
+    /// <summary>A square whose middle is built over (the market's halls) has its quest at the nearest street within this many metres.</summary>
+    private const float MarketSearchMetres = 60f;
 
     private static void BossRoad(QuestData record, Vector3 place, CityPlan plan)
     {

@@ -164,10 +164,19 @@ public sealed partial class GameManager
     public void SkipCutScen_AgentLocation()
     {
         if (!isCutScenePlaying) return;
-        if (RewardManager.instance is { } rewards)
+        var rewards = RewardManager.instance;
+        if (rewards != null && rewards.RewardBox != null)
         {
             if (rewards.RewardBoxText != null) rewards.RewardBoxText.Text = CutsceneSkippedLine;
-            rewards.RewardBox?.SetActive(true);
+            rewards.RewardBox.SetActive(true);
+        }
+        else if (AdManager.Instance is { } ads)
+        {
+            // The play scene's reward dialog is the ad manager's.
+            ads.RewardText.Text = CutsceneSkippedLine;
+            ads.RewardedCompleteBackBtn.OnClick.RemoveAllListeners();
+            ads.RewardedCompleteBackBtn.OnClick.AddListener(() => ads.RewardBox.SetActive(false));
+            ads.RewardBox.SetActive(true);
         }
         EndSkipOffer();
         adNotAvaible?.SetActive(false);
