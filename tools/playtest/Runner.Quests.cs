@@ -9,7 +9,9 @@ public sealed partial class Runner
     /// <summary>Seconds between new paths while following the route; metres at which a corner counts as passed.</summary>
     private const float RouteRepathSeconds = 0.5f, RouteCornerMetres = 1.5f;
     /// <summary>Metres a fight closes to before it fires, and seconds of each burst.</summary>
-    private const float FightRangeMetres = 11f, FightBurstSeconds = 0.5f;
+    private const float FightRangeMetres = 11f;
+    /// <summary>Metres within which a pack droid is dealt with before the named enemy.</summary>
+    private const float PackMetres = 4f;
 
     private void QuestVerb(ScriptLine line)
     {
@@ -149,7 +151,8 @@ public sealed partial class Runner
             {
                 if (f > within * 60f) throw new ScriptError(line, $"\"{name}\" still lives after {within.ToString(CultureInfo.InvariantCulture)} s");
                 var hero = PlayerDataManager.ActiveModel ?? Hero(line);
-                var enemy = NearestAlive(name);
+                // A droid of the city's pack that stands in the line of fire goes first.
+                var enemy = NearestAlive("droid") is { } droid && Vector3.Distance(droid.Position, hero.Position) < PackMetres ? droid : NearestAlive(name);
                 if (enemy == null) break;
                 var to = enemy.Position - hero.Position;
                 bool close = to.Length() < FightRangeMetres;

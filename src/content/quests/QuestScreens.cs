@@ -80,7 +80,7 @@ public static class QuestScreens
         // The message window, the fight's notice and the quest-passed screen with its tally.
         var message = Text("", Theme.BodySize, Theme.Gold, bold: true, width: 1000).Named("PowerUpText");
         var messageWindow = Panel(1100, 130, message.At(Place.Center)).Named("PowerUpWindow").At(Place.Top, 0, 200)
-            .With(new AudioSource { Bus = Mixer.EffectsBus, PlayOnEnable = true }).With(new DeactiveDelay { LifeTime = 3.5f }).Hidden();
+            .With(new AudioSource { Clip = PlayMusic.Accomplished, Bus = Mixer.EffectsBus, PlayOnEnable = true }).With(new DeactiveDelay { LifeTime = 3.5f }).Hidden();
         var fightDone = Panel(640, 110, Text("Enemies down!", Theme.HeadingSize, Theme.Gold, bold: true).At(Place.Center))
             .Named("QuestCompletedFightText").At(Place.Top, 0, 340).With(new DeactiveDelay { LifeTime = 2f }).Hidden();
         var (passed, tally) = PassedScreen();

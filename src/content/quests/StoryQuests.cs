@@ -294,10 +294,10 @@ public static class StoryQuests
         if (NavMesh.Active != null && NavMesh.SamplePosition(stageAt, out var hit, 8f, NavMesh.AllAreas)) stageAt = hit.Position;
         var agent = QuestActors.Person(People.Pedestrians[1 % People.Pedestrians.Count], AgentName);
         agent.LocalPosition = stageAt + new Vector3(-0.8f, 0, 0);
-        agent.LocalRotation = Mathx.Euler(0, 135f, 0);
+        agent.LocalRotation = Mathx.Euler(0, 315f, 0);
         var lookout = QuestActors.Person(People.Pedestrians[(quest + 3) % People.Pedestrians.Count], "lookout");
         lookout.LocalPosition = stageAt + new Vector3(0.8f, 0, 0);
-        lookout.LocalRotation = Mathx.Euler(0, 225f, 0);
+        lookout.LocalRotation = Mathx.Euler(0, 45f, 0);
         var camera = new Node("cutscene camera").With(new Camera { FieldOfView = 45, Near = 0.1f, Far = 900f, Depth = 8 });
         var focus = new Node("focus") { LocalPosition = stageAt + new Vector3(0, 1.5f, 0) };
         var caption = Text("", Theme.BodySize, Theme.Text, width: 1400).Named("caption").At(Place.Bottom, 0, -150);

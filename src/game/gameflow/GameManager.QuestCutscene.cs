@@ -100,6 +100,8 @@ public sealed partial class GameManager
         MapCanvas?.SetActive(false);
         MiniMapSmallCanvas?.SetActive(false);
         TrafficSystem?.SetActive(false);
+        // The aim mark would sit in the middle of the cutscene's and the pan's pictures.
+        Crosshair?.SetActive(false);
     }
 
     /// <summary>The skip countdown, at the end of each frame step.</summary>

@@ -187,7 +187,13 @@ public sealed partial class GameManager
         {
             wrapper.HideBanner();
             ads.QuestEndPending = true;
-            wrapper.ShowInterstitial(ads.ResumeAfterBreakAd);
+            wrapper.ShowInterstitial(() =>
+            {
+                // A timed break that fell due while this ad was up shares its close: its cover goes with it.
+                ads.bg?.SetActive(false);
+                wrapper.bg?.SetActive(false);
+                ads.ResumeAfterBreakAd();
+            });
             yield break;
         }
         Listener.Volume = 1f;
@@ -209,6 +215,7 @@ public sealed partial class GameManager
         QuestUp_Celebration?.SetActive(false);
         LogQuest("QuestUpDanceEnd");
         UserInterface?.SetActive(true);
+        Crosshair?.SetActive(true);
         MapCanvas?.SetActive(true);
         PlayerInterface?.SetActive(true);
         AllControls?.SetActive(true);

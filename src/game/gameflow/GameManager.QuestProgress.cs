@@ -45,6 +45,7 @@ public sealed partial class GameManager
         if (Forms.CurrentAcivePlayer is Players.Eagel or Players.Dragon or Players.Helicopter) LockFlyingCarCamera(FlyingCameraLockSeconds);
         MasterUserInterface?.SetActive(true);
         UserInterface?.SetActive(true);
+        Crosshair?.SetActive(true);
         AllPlayerControls?.SetActive(true);
         NavigationInterface?.SetActive(true);
         HudCanvas?.SetActive(true);
