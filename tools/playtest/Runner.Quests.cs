@@ -117,7 +117,6 @@ public sealed partial class Runner
                     }
                 }
                 Steer(aim - hero.Position);
-                if (f % 300 == 0 && Environment.GetEnvironmentVariable("ROUTE_DEBUG") != null) Out.WriteLine($"route: hero {hero.Position} aim {aim} corner {corner}/{path.Corners.Count}");
                 driver.Frame();
                 if (exceptions.Count > 0) throw new ScriptError(line, "a callback threw: " + exceptions[0].Message);
             }

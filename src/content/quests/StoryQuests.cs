@@ -24,6 +24,8 @@ public static class StoryQuests
     private const int FightEnemies = GameManager.QuestFightEnemies;
     /// <summary>Metres from a fight's place to its raiders, and from a boss to its marker.</summary>
     private const float CrewRadius = 9f, BossMarkerMetres = 16f;
+    /// <summary>Metres from a collect-and-deliver quest's fight to Dr Venn.</summary>
+    private const float DeliveryMetres = 45f;
 
     /// <summary>One story quest as told: its kind, district site, lines and people.</summary>
     private sealed record Story(string Title, int Kind, string Call, string Start, string Reach, string Briefing, string[] Cutscene,
@@ -126,9 +128,11 @@ public static class StoryQuests
                 record.Collectible = QuestActors.Collectible(story.Item);
                 stage.Add(record.Collectible);
                 record.DeleveryObjectlocation = record.EnemyLocations[0];
-                var drop = Take(free, DistrictKind.Towers, fallback: true);
-                var deliver = new Node("delivery place") { LocalPosition = OnFoot(drop?.Position ?? plan.HeroStart) };
-                if (drop != null) free.Add(drop);
+                // Dr Venn waits a short walk from the fight, on the way back to town.
+                var back = plan.HeroStart - place;
+                back.Y = 0;
+                var towards = back.LengthSquared() > 1f ? Vector3.Normalize(back) : Vector3.UnitX;
+                var deliver = new Node("delivery place") { LocalPosition = OnFoot(place + towards * DeliveryMetres, MarketSearchMetres) };
                 stage.Add(deliver);
                 record.DeliveryQuestLocation = deliver;
             }
