@@ -173,6 +173,9 @@ public sealed partial class Runner
             case "echo":
                 Out.WriteLine(string.Join(" ", line.Args));
                 break;
+            case "route" or "fight" or "remote":
+                QuestVerb(line);
+                break;
             default:
                 throw new ScriptError(line, $"unknown command '{line.Verb}'");
         }
@@ -320,6 +323,9 @@ public sealed partial class Runner
         string what = line.Arg(0);
         switch (what)
         {
+            case "events":
+                ExpectEvents(line);
+                break;
             case "pref":
                 {
                     string key = line.Arg(1), want = line.Arg(2);

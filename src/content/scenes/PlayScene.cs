@@ -57,7 +57,8 @@ public static class PlayScene
         game._PlayerDataManager = forms;
         scene.Add(new Node("PlayerDataManager").With(forms));
         scene.Add(CityEnemies.Build(forms, CityEnemies.Models, HeroLayer));
-        scene.Add(EnemyDragonRig.Build(plan), QuestEnemies.Build(plan, forms));
+        var questEnemies = QuestEnemies.Build(plan, forms);
+        scene.Add(EnemyDragonRig.Build(plan), questEnemies);
         scene.Add(CityPolice.Build(plan, HeroLayer));
         scene.Add(new Node("Tweener").With(new Tweener()));
         scene.Add(new Node("MapMissionManager").With(new MapMissionManager()));
@@ -173,6 +174,7 @@ public static class PlayScene
         RobotRig.RobotTornado.Install(game, hero, hud.Controls.Root);
         game.TPI = hero.Get<CharacterInventory>();
         hud.Canvas.Add(GunScreen.Build(game, hud.Controls.Root));
+        Quests.StoryQuests.Build(scene, game, plan, forms, hud, questEnemies, adCanvas);
         scene.Add(new Node("GameManager").With(game));
     }
 

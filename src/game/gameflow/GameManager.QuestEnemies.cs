@@ -24,10 +24,12 @@ public sealed partial class GameManager
             enemy.SetActive(true);
             quest.Enemies_clone[i] = enemy;
             if (quest.SpecialBossQuest && enemy.Get<TPCValues_H_V>() is { } face) face.Enabled = true;
+            if (i == 0 && !quest.SpecialBossQuest && quest.gansterLookAtPoint != null) RotateTowardEnemies(quest.gansterLookAtPoint);
         }
+        if (!quest.SpecialBossQuest) quest.ShowSpaceShip?.SetActive(true);
     }
 
-    /// <summary>The fight opens: a boss quest's boss and its second enemy wake with every part they carry, and the boss music starts; any other quest's first four enemies start shooting.</summary>
+    /// <summary>The fight opens: a boss quest's boss and its second enemy wake with every part they carry, and the boss music starts; any other quest's enemies start shooting.</summary>
     public void ActivateEnemies()
     {
         var quest = CurrentQuestData;
@@ -37,9 +39,11 @@ public sealed partial class GameManager
             if (quest.Enemies_clone.Length > 0) WakeBoss(quest.Enemies_clone[0]);
             WakeBoss(quest.SpecialSecndEnemie);
             SoundManager.Instance?.BossMusicPlay();
+            PointRoute(null);
             return;
         }
-        for (int i = 0; i < quest.Enemies_clone.Length && i < QuestFightEnemies; i++)
+        // Every enemy put out wakes, however many the record has.
+        for (int i = 0; i < quest.Enemies_clone.Length; i++)
         {
             var enemy = quest.Enemies_clone[i];
             if (enemy == null) continue;
@@ -49,6 +53,7 @@ public sealed partial class GameManager
             enemy.Get<Animator>()?.Play(QuestShootingState);
             WakeBody(enemy);
         }
+        PointRoute(null);
     }
 
     private static void WakeBoss(Node? enemy)

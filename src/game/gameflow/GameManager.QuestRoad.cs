@@ -1,6 +1,6 @@
 using Vandrel.Platform;
 
-/// <summary>The story quests' hooks that the hero and its screens already call: declining a call, the tip window, turning toward a target, and the quest start on landing.</summary>
+/// <summary>The story quests' hooks that the hero and its screens call: the tip window, turning toward a target, and the quest start on landing.</summary>
 public sealed partial class GameManager
 {
     /// <summary>The tip window's texts by number; any other number only shows the window.</summary>
@@ -24,7 +24,9 @@ public sealed partial class GameManager
     public bool isButtonPressed;
     /// <summary>A quest cutscene plays; camera blends then leave the play screen alone.</summary>
     public bool isCutScenePlaying;
-    /// <summary>Enemies of the running quest killed so far, and of its current wave.</summary>
+    /// <summary>Enemies of the running quest killed so far.</summary>
+    public int QuestKillCount;
+    /// <summary>Every quest kill of this visit, the finished quests' included.</summary>
     public int QuestEnemyKillCount;
     public int WaveEnemyKillCount;
 
@@ -40,24 +42,7 @@ public sealed partial class GameManager
     {
         if (!isButtonPressed || PlayerIsGroundedCheck.Instance is not { isGrounded: true }) return;
         isButtonPressed = false;
-    }
-
-    /// <summary>A quest enemy died: one more quest kill and wave kill; the quest's count and its end come with the quest road.</summary>
-    public void RegisterQuestEnemyKill(Node enemy)
-    {
-        if (!OnQuest) return;
-        QuestEnemyKillCount++;
-        WaveEnemyKillCount++;
-    }
-
-    /// <summary>Ends the quest that was completed or aborted; the quest road's end fills it in.</summary>
-    public void DeactivateQuest()
-    {
-    }
-
-    /// <summary>Declines the ringing call; the incoming calls come with the quest road.</summary>
-    public void DeclineCall()
-    {
+        StartQuestNow();
     }
 
     /// <summary>Opens the tip window, when it is hidden, with the tip of that number.</summary>

@@ -201,6 +201,7 @@ public sealed partial class GameManager
     {
         // A revive inside the five seconds before the failed screen must not let it stop time over a living hero.
         Cancel(ActivateFailedScreen);
+        DeclineRingingCall();
         Listener.Volume = 1f;
         if (SoundManager.Instance is { } sound)
         {

@@ -95,6 +95,7 @@ public sealed partial class GameManager : Component
         PlayerHealth_Xp_Energy(h, h, h);
         UpdateEconmyText();
         CurrentQuest = testQuest ? testCurrentLevel : Prefs.GetInt("CurrentQuest");
+        SetUpStoryQuests();
         FbAnalytics.Instance.LogEvent("Comming_Quest_no" + (CurrentQuest + 1).ToString(CultureInfo.InvariantCulture));
         After(RotateAtStartSeconds, Rotateplz);
         Prefs.SetInt("FirstTimeCutScenePlayed", 1);
@@ -129,6 +130,9 @@ public sealed partial class GameManager : Component
     protected override void OnFrame()
     {
         CheckHurtScreenTimer();
+        CheckCallFirstTime();
+        CheckCallTime();
+        CheckSkipTimer();
         if (AnalyticsTimeFreeze) return;
         AnalyticsTime -= Clock.RealDelta;
         if (AnalyticsTime > 0) return;

@@ -149,7 +149,8 @@ public class BossTests
         var first = cut.Children[0].Position;
         TestWorld.Seconds(0.5f);
         Assert.NotEqual(first, cut.Children[0].Position);
-        TestWorld.Seconds(QuestEnemies.PiecesSeconds);
+        // The quest this kill ends holds play still a while for its passed screen's count-down.
+        TestWorld.Seconds(QuestEnemies.PiecesSeconds + 8f);
         Assert.False(cut.ActiveSelf);
     }
 

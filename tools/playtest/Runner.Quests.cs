@@ -1,0 +1,210 @@
+using System.Globalization;
+using System.Numerics;
+using Vandrel.Platform;
+
+namespace Vandrel.Playtest;
+
+public sealed partial class Runner
+{
+    /// <summary>Seconds between new paths while following the route; metres at which a corner counts as passed.</summary>
+    private const float RouteRepathSeconds = 0.5f, RouteCornerMetres = 1.5f;
+    /// <summary>Metres a fight closes to before it fires, and seconds of each burst.</summary>
+    private const float FightRangeMetres = 11f;
+    /// <summary>Metres within which a pack droid is dealt with before the named enemy.</summary>
+    private const float PackMetres = 4f;
+
+    private void QuestVerb(ScriptLine line)
+    {
+        switch (line.Verb)
+        {
+            case "route":
+                Route(line);
+                break;
+            case "fight":
+                Fight(line);
+                break;
+            case "remote":
+                Remote(line);
+                break;
+        }
+    }
+
+    /// <summary>"remote FIELD N": sets a field of the remote record, as a remote-config.json would have; read by the scenes loaded after.</summary>
+    private static void Remote(ScriptLine line)
+    {
+        var record = QuillmereDataManager.Instance._ServerGameData;
+        var field = typeof(ServerGameData).GetField(line.Arg(0)) ?? throw new ScriptError(line, $"the remote record has no field {line.Arg(0)}");
+        float n = line.Number_(1);
+        if (field.FieldType == typeof(int)) field.SetValue(record, (int)n);
+        else if (field.FieldType == typeof(float)) field.SetValue(record, n);
+        else throw new ScriptError(line, $"{line.Arg(0)} is not a number");
+    }
+
+    private static float Within(ScriptLine line) =>
+        line.Option("within") is { } w && float.TryParse(w, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) ? s : DefaultUntilSeconds;
+
+    /// <summary>
+    /// "route M [sprint] [within S]": walks (or sprints) the hero along the navigation mesh to what the quest's route points at,
+    /// by W and the mouse, until within M metres of it or until the route points elsewhere (the marker reached, the item taken).
+    /// </summary>
+    private void Route(ScriptLine line)
+    {
+        float metres = line.Number_(0);
+        float within = Within(line);
+        var game = GameManager.Instance ?? throw new ScriptError(line, "there is no play controller in this scene");
+        var target = game.RouteTarget ?? throw new ScriptError(line, "the route points at nothing");
+        var keys = line.Args.Contains("sprint") ? new[] { Key.W, Key.LeftShift } : new[] { Key.W };
+        var path = new NavPath();
+        int corner = 0;
+        float sincePath = RouteRepathSeconds;
+        var lastSpot = Vector3.Zero;
+        int sidestep = 0;
+        var side = Key.D;
+        foreach (var k in keys) Input.KeyDown(k);
+        Input.MouseDown(MouseButton.Right, Input.MousePosition);
+        try
+        {
+            for (int f = 0; ; f++)
+            {
+                var hero = PlayerDataManager.ActiveModel ?? Hero(line);
+                if (!ReferenceEquals(game.RouteTarget, target) || !target.ActiveInHierarchy) break;
+                if (Vector3.Distance(target.Position, hero.Position) < metres) break;
+                if (f > within * 60f) throw new ScriptError(line, $"did not come within {metres.ToString(CultureInfo.InvariantCulture)} m of {target.Name} at {target.Position} in {within.ToString(CultureInfo.InvariantCulture)} s (path of {path.Corners.Count} corners, complete {path.Complete})");
+                sincePath += 1f / 60f;
+                if (sincePath >= RouteRepathSeconds)
+                {
+                    sincePath = 0;
+                    path.Clear();
+                    var from = NavMesh.SamplePosition(hero.Position, out var h, 6f, NavMesh.AllAreas) ? h.Position : hero.Position;
+                    var to = NavMesh.SamplePosition(target.Position, out var t, 20f, NavMesh.AllAreas) ? t.Position : target.Position;
+                    NavMesh.CalculatePath(from, to, NavMesh.AllAreas, path);
+                    corner = 1;
+                }
+                var aim = target.Position;
+                while (corner < path.Corners.Count)
+                {
+                    var c = path.Corners[corner];
+                    if (Vector2.Distance(new Vector2(c.X, c.Z), new Vector2(hero.Position.X, hero.Position.Z)) > RouteCornerMetres) { aim = c; break; }
+                    corner++;
+                }
+                // Held up by a kerb, a parked car or a bin: back off to one side, then go round it with a jump, as a player would.
+                if (f % 45 == 0 && sidestep == 0)
+                {
+                    if (f > 0 && Vector3.Distance(lastSpot, hero.Position) < 0.6f)
+                    {
+                        side = side == Key.D ? Key.A : Key.D;
+                        Input.KeyUp(Key.W);
+                        Input.KeyDown(Key.S);
+                        Input.KeyDown(side);
+                        sidestep = 70;
+                    }
+                    lastSpot = hero.Position;
+                }
+                if (sidestep > 0)
+                {
+                    sidestep--;
+                    if (sidestep == 40)
+                    {
+                        Input.KeyUp(Key.S);
+                        Input.KeyDown(Key.W);
+                        Input.KeyDown(Key.Space);
+                    }
+                    if (sidestep == 0)
+                    {
+                        Input.KeyUp(Key.Space);
+                        Input.KeyUp(side);
+                        lastSpot = hero.Position;
+                    }
+                }
+                Steer(aim - hero.Position);
+                driver.Frame();
+                if (exceptions.Count > 0) throw new ScriptError(line, "a callback threw: " + exceptions[0].Message);
+            }
+        }
+        finally
+        {
+            foreach (var k in keys) Input.KeyUp(k);
+            if (sidestep > 0)
+            {
+                Input.KeyUp(Key.Space);
+                Input.KeyUp(Key.S);
+                Input.KeyUp(side);
+            }
+            Input.MouseUp(MouseButton.Right, Input.MousePosition);
+            driver.Frame();
+        }
+    }
+
+    /// <summary>"fight NAME [within S]": closes on the nearest living enemy of that name and fires at it, by input, until none lives.</summary>
+    private void Fight(ScriptLine line)
+    {
+        string name = line.Arg(0);
+        float within = Within(line);
+        var p = new Vector2(FireSpot.X * Screen.Width, FireSpot.Y * Screen.Height);
+        Input.MouseMove(p, Vector2.Zero);
+        Input.MouseDown(MouseButton.Right, p);
+        bool walking = false, firing = false;
+        try
+        {
+            for (int f = 0; Alive(name); f++)
+            {
+                if (f > within * 60f) throw new ScriptError(line, $"\"{name}\" still lives after {within.ToString(CultureInfo.InvariantCulture)} s");
+                var hero = PlayerDataManager.ActiveModel ?? Hero(line);
+                // A droid of the city's pack that stands in the line of fire goes first.
+                var enemy = NearestAlive("droid") is { } droid && Vector3.Distance(droid.Position, hero.Position) < PackMetres ? droid : NearestAlive(name);
+                if (enemy == null) break;
+                var to = enemy.Position - hero.Position;
+                bool close = to.Length() < FightRangeMetres;
+                Set(Key.W, !close, ref walking);
+                if (close != firing)
+                {
+                    if (close) Input.MouseDown(MouseButton.Left, p);
+                    else Input.MouseUp(MouseButton.Left, p);
+                    firing = close;
+                }
+                Steer(to + new Vector3(0, 0.9f, 0));
+                driver.Frame();
+                if (exceptions.Count > 0) throw new ScriptError(line, "a callback threw: " + exceptions[0].Message);
+            }
+        }
+        finally
+        {
+            if (walking) Input.KeyUp(Key.W);
+            if (firing) Input.MouseUp(MouseButton.Left, p);
+            Input.MouseUp(MouseButton.Right, p);
+            driver.Frame();
+        }
+    }
+
+    private static void Set(Key key, bool down, ref bool held)
+    {
+        if (down == held) return;
+        if (down) Input.KeyDown(key);
+        else Input.KeyUp(key);
+        held = down;
+    }
+
+    private static Node? NearestAlive(string name)
+    {
+        var hero = PlayerDataManager.ActiveModel;
+        if (hero == null) return null;
+        bool Named(Component c) => c.IsActiveAndEnabled && c.Node.Name.StartsWith(name, StringComparison.Ordinal);
+        var all = World.FindAll<EnemyHealth>().Where(h => Named(h) && !h.Dead).Select(h => h.Node)
+            .Concat(World.FindAll<BossEnemyHealth>().Where(h => Named(h) && h.currentHealth > 0).Select(h => h.Node))
+            .Concat(World.FindAll<NpcAi>().Where(a => Named(a) && !a.IsDead).Select(a => a.Node));
+        return all.OrderBy(n => Vector3.DistanceSquared(n.Position, hero.Position)).FirstOrDefault();
+    }
+
+    /// <summary>"expect events A B C": these analytics events were logged in this order (others may come between).</summary>
+    private static void ExpectEvents(ScriptLine line)
+    {
+        var events = Analytics.Events;
+        int at = 0;
+        foreach (var want in line.Args.Skip(1))
+        {
+            while (at < events.Count && events[at] != want) at++;
+            if (at == events.Count) throw new ScriptError(line, $"event {want} was not logged after the ones before it");
+            at++;
+        }
+    }
+}
