@@ -123,8 +123,6 @@ public static class FightRing
         }
         // Stairs up to the apron at the front, where the hero comes in.
         b.Paint(PostSteel).Box(new Vector3(0, 0.02f, -h - apron - 0.3f), new Vector3(1.4f, 0.04f, 0.6f));
-        // A gold banner on the back ropes.
-        b.Paint(Gold, 0.2f).Box(new Vector3(0, StageHeight + 0.9f, h + 0.04f), new Vector3(2.6f, 0.5f, 0.03f));
         return b.ToMesh("fight ring");
     }
 
@@ -270,8 +268,13 @@ public static class FightRing
         var signals = timeline.Add(new SignalTrack { Name = "hero camera" });
         signals.Signal(0, () => game.PlayerCamera_OnOff(false), "hero camera off");
         var moves = timeline.Add(new TransformTrack { Name = "camera" });
-        moves.Dolly(0, 2.5, new Vector3(-9f, 3.5f, -12f), new Vector3(-5f, 2.2f, -5.5f), champion, new Vector3(0, 1.3f, 0));
-        moves.Dolly(2.5, 3, new Vector3(-5f, 2.2f, -5.5f), new Vector3(4.5f, 1.6f, -3.2f), champion, new Vector3(0, 1.4f, 0));
+        // In the ring's own frame: in from the front, then round to the champion's side.
+        foreach (var clip in new[]
+        {
+            moves.Dolly(0, 2.5, new Vector3(-9f, 3.5f, -12f), new Vector3(-5f, 2.2f, -5.5f), champion, new Vector3(0, 1.3f, 0)),
+            moves.Dolly(2.5, 3, new Vector3(-5f, 2.2f, -5.5f), new Vector3(4.5f, 1.6f, -3.2f), champion, new Vector3(0, 1.4f, 0)),
+        })
+            ((TransformMoveAsset)clip.Asset).Local = true;
         var acting = timeline.Add(new AnimationTrack { Name = "champion" });
         acting.Act(BoxerAnimator.IdleState, 0, 1.4);
         acting.Act(BoxerAnimator.Jab, 1.4, 0.8);
@@ -297,7 +300,7 @@ public static class FightRing
         return node;
     }
 
-    /// <summary>The fight screen: both fighters' bars across the top, the stick, and one big punch button.</summary>
+    /// <summary>The fight screen: the stick, one big punch button, and both fighters' bars between them, clear of the menu buttons up top.</summary>
     private static Node Controls(FightingEnemy enemy)
     {
         var root = new Node("PlayerRingControlls").With(new UiRect().Fill());
@@ -305,22 +308,24 @@ public static class FightRing
         var punch = IconButton(Icons.Fist, () => { }, Key.None, ButtonStyle.Danger, 190).Named("Fire1").At(Place.BottomRight, -60, -60);
         punch.With(new VirtualButton { ButtonName = "Fire1" });
         punch.Add(Text("Click", Theme.SmallSize, Theme.Text, bold: true).At(Place.Bottom, 0, 34));
-        var heroBar = FighterBar("You", Theme.Cobalt, out var heroFill, Place.TopLeft, Theme.ScreenMargin);
-        var championBar = FighterBar("Champion", Theme.Red, out var championFill, Place.TopRight, -Theme.ScreenMargin);
-        root.Add(heroBar, championBar, Text("VS", Theme.HeadingSize, Gold, bold: true).At(Place.Top, 0, Theme.ScreenMargin + 10), stick, punch);
+        var heroBar = FighterBar("You", Theme.Cobalt, out var heroFill, -BarOffset);
+        var championBar = FighterBar("Champion", Theme.Red, out var championFill, BarOffset);
+        root.Add(heroBar, championBar, Text("VS", Theme.HeadingSize, Gold, bold: true).At(Place.Bottom, 0, -BarsUp - 20), stick, punch);
         root.With(new RingBars { Hero = heroFill, Champion = championFill, Enemy = enemy });
         root.SetActive(false);
         return root;
     }
 
-    private static Node FighterBar(string name, Color color, out Image fill, Place place, float x)
+    private const float BarWidth = 440, BarOffset = BarWidth / 2 + 60, BarsUp = 70;
+
+    private static Node FighterBar(string name, Color color, out Image fill, float x)
     {
-        const float width = 560, height = 34;
+        const float width = BarWidth, height = 34;
         var back = new Image { Color = Theme.Slate.WithAlpha(0.85f), CornerRadius = height * 0.5f, OutlineWidth = 2, OutlineColor = Theme.PanelEdge, RaycastTarget = false };
         fill = new Image { Color = color, CornerRadius = (height - 6) * 0.5f, Fill = FillMethod.Horizontal, FillAmount = 1f, GradientBottom = new Color(0.78f, 0.78f, 0.84f), RaycastTarget = false };
         var track = Box("Track", width, height).With(back).At(Place.Bottom);
         track.Add(new Node("Fill").With(new UiRect().Fill(3, 3, 3, 3)).With(fill));
         var label = Text(name, Theme.BodySize, Theme.Text, bold: true).At(Place.Top);
-        return Box(name + " bar", width, 90, label, track).At(place, x, Theme.ScreenMargin);
+        return Box(name + " bar", width, 90, label, track).At(Place.Bottom, x, -BarsUp);
     }
 }
