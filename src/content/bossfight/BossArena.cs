@@ -57,6 +57,8 @@ public static class BossArena
         game._PlayerDataManager = forms;
         scene.Add(new Node("PlayerDataManager").With(forms));
         scene.Add(new Node("Tweener").With(new Tweener()));
+        // The coin counter counts only while the map missions' manager stands, as in the city.
+        scene.Add(new Node("MapMissionManager").With(new MapMissionManager()));
         scene.Add(new Node("arena edge").With(new OutOfWorldGuard
         {
             BoundsMin = new Vector2(-HalfSize, -HalfSize),

@@ -47,6 +47,7 @@ public class RingFightTests
             button.SetActive(false);
             ringControls.SetActive(false);
             s.Add(button, ringControls, controls);
+            s.Add(AdDialogs.Build().Canvas);
         });
         w.Game.RingFightButton = button;
         w.Game.PlayerRingControlls = ringControls;
@@ -141,5 +142,26 @@ public class RingFightTests
         e.Damage(1);
         e.Damage(1);
         Assert.Equal(1, e.hitCounter);
+    }
+
+    [Fact]
+    public void WhereTheRemoteRecordAsksForAVideoTheOfferPausesAndItsBackButtonLeavesTheRingIdle()
+    {
+        var r = Load();
+        QuillmereDataManager.Instance._ServerGameData.FightRing_ONOFF_Ad = 1;
+        r.Ring.OnTriggerEnter(HeroBody(r));
+        r.Ring.StartFight();
+        var ads = AdManager.Instance!;
+        Assert.Equal(0f, Clock.Scale);
+        Assert.True(ads.CoinsDialogBox1.ActiveSelf);
+        Assert.Equal(RingFightManager.OfferHeading, ads.CoinsBoxTextHeading1.Text);
+        TestWorld.Seconds(2f);
+        Assert.False(r.Cutscene.Node.ActiveSelf);
+        ads.WatchAdBoxBackBtn1.OnClick.Invoke();
+        Assert.Equal(1f, Clock.Scale);
+        Assert.False(ads.CoinsDialogBox1.ActiveSelf);
+        TestWorld.Seconds(2f);
+        Assert.False(r.Enemy.isFightStart);
+        Assert.True(r.World.Robot.ActiveSelf);
     }
 }
