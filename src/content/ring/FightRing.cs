@@ -16,6 +16,7 @@ public static class FightRing
 {
     public const string ButtonLabel = "Ring fight";
     public const string OpponentName = "Ring champion";
+    public const string WinTitle = "You win!";
     /// <summary>Half the side of the ring's canvas, metres.</summary>
     public const float Half = 3.8f;
     public const float ChampionHealth = 300f;
@@ -126,24 +127,27 @@ public static class FightRing
         return b.ToMesh("fight ring");
     }
 
-    /// <summary>The marker: a column of slow gold motes over the ring, seen from down the promenade.</summary>
-    private static Node Marker() => new Node("ring marker") { LocalPosition = new Vector3(0, 0.3f, 0) }.With(new ParticleSystem
+    /// <summary>
+    /// The marker: a glowing gold ring with a fist in it, turning slowly high over the ring, seen from down the street. A mesh, not
+    /// particles, so it draws nothing from the world's random numbers while it waits.
+    /// </summary>
+    private static Node Marker()
     {
-        Looping = true,
-        Duration = 2f,
-        RateOverTime = 40,
-        StartLifetime = new ValueRange(1.5f, 2.6f),
-        StartSpeed = new ValueRange(1.2f, 2.4f),
-        StartSize = new ValueRange(0.18f, 0.35f),
-        StartColor = Gold,
-        StartColorAlt = new Color(1f, 0.95f, 0.7f),
-        ColorOverLife = ColorRamp.Fade(Color.White, Gold.WithAlpha(0)),
-        GravityScale = -0.1f,
-        Shape = ParticleShape.Sphere,
-        Radius = 2.2f,
-        Additive = true,
-        Glow = 2.2f,
-    });
+        var b = new MeshBuilder();
+        b.Paint(Gold, 0.9f);
+        const int segments = 24;
+        for (int i = 0; i < segments; i++)
+        {
+            float a0 = i * MathF.Tau / segments, a1 = (i + 1) * MathF.Tau / segments;
+            b.Rod(new Vector3(MathF.Cos(a0) * 0.9f, MathF.Sin(a0) * 0.9f, 0), new Vector3(MathF.Cos(a1) * 0.9f, MathF.Sin(a1) * 0.9f, 0), 0.09f, 0.09f, 6);
+        }
+        b.Paint(new Color(0.9f, 0.12f, 0.1f), 0.5f).Ellipsoid(new Vector3(0, 0.05f, 0), new Vector3(0.36f, 0.42f, 0.3f), 10, 6);
+        b.Paint(Color.White, 0.6f).Cylinder(new Vector3(0, -0.42f, 0), 0.2f, 0.16f, 10);
+        var mesh = b.ToMesh("ring marker");
+        return new Node("ring marker") { LocalPosition = new Vector3(0, 4.2f, 0) }
+            .With(new MeshRenderer { Mesh = mesh, Material = material })
+            .With(new Rotator { Speed = 60f });
+    }
 
     /// <summary>The champion, in the far corner, with its reach, its bar, its blows' bursts and its flinches' sparks.</summary>
     private static Node Champion(Node ring, Node hero)
@@ -215,7 +219,7 @@ public static class FightRing
         return n;
     }
 
-    /// <summary>The celebration: the hero's double with its arms up in the ring's middle under a shower of gold, and the bell.</summary>
+    /// <summary>The celebration: the hero's double standing in the ring's middle, facing the front, under a shower of gold, with a fanfare and the win written over it.</summary>
     private static Node Celebration()
     {
         var node = new Node("Celebrations");
@@ -242,6 +246,9 @@ public static class FightRing
             Glow = 1.2f,
         }));
         node.With(new AudioSource { Clip = Sounds.Fanfare, Bus = "Effects", PlayOnEnable = true });
+        node.Add(CanvasRoot("ring win title", 300,
+            Text(WinTitle, Theme.TitleSize, Gold, bold: true).At(Place.Top, 0, 120),
+            Text("The champion is down. Back to the city in a moment.", Theme.HeadingSize, Theme.Text, bold: true, width: 1400).At(Place.Top, 0, 230)));
         node.SetActive(false);
         return node;
     }
