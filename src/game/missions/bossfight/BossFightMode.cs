@@ -26,7 +26,6 @@ public sealed class BossFightMode : Component
 
     protected override void OnStart()
     {
-        FbAnalytics.Instance.LogEvent("BossFight_Start");
         After(SpawnSeconds, PutOutBoss);
     }
 
@@ -56,7 +55,6 @@ public sealed class BossFightMode : Component
         BossBar?.SetActive(false);
         WinScreen?.SetActive(true);
         SoundManager.Instance?.MissionAccomplished();
-        FbAnalytics.Instance.LogEvent("BossFight_Won");
         After(WinSeconds, Home);
     }
 
