@@ -69,9 +69,9 @@ public static class FightRing
         manager.FightStartCutscene = cutscene.Require<PlayableDirector>();
         root.With(manager);
 
-        // Under the robot's own panel, so whatever hides the panel (a fight, a form, a death) hides the button with it.
+        // Under the robot's own panel, so whatever hides the panel (a fight, a form, a death) hides the button with it; above the row of area attacks.
         var button = Button(ButtonLabel, Icons.Fist, manager.StartFight, Key.Enter, ButtonStyle.Danger).Named("RingFightButton")
-            .Sized(340, 100).At(Place.Bottom, 0, -200).Hidden();
+            .Sized(340, 100).At(Place.Bottom, 0, -330).Hidden();
         hud.Controls.Root.Add(button);
         game.RingFightButton = button;
         var controls = Controls(champion.Require<FightingEnemy>());
