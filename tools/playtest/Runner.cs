@@ -642,13 +642,14 @@ public sealed partial class Runner
     /// <summary>Degrees off the target that a steer leaves alone; pixels of mouse travel a frame per degree off, and at most.</summary>
     private const float SteerDeadDegrees = 2f, SteerGain = 0.6f, SteerMaxPixels = 25f;
 
-    /// <summary>Whether a shown enemy whose name starts with <paramref name="name"/> still lives: a shooter, a dragon, a boss or an NPC AI robot.</summary>
+    /// <summary>Whether a shown enemy whose name starts with <paramref name="name"/> still lives: a shooter, a dragon, a boss, an NPC AI robot or the ring's opponent.</summary>
     private static bool Alive(string name)
     {
         bool Named(Component c) => c.IsActiveAndEnabled && c.Node.Name.StartsWith(name, StringComparison.Ordinal);
         return World.FindAll<EnemyHealth>().Any(h => Named(h) && !h.Dead)
             || World.FindAll<BossEnemyHealth>().Any(h => Named(h) && h.currentHealth > 0)
-            || World.FindAll<NpcAi>().Any(a => Named(a) && !a.IsDead);
+            || World.FindAll<NpcAi>().Any(a => Named(a) && !a.IsDead)
+            || World.FindAll<FightingEnemy>().Any(f => Named(f) && !f.isDead);
     }
 
     /// <summary>The shown animated object or traffic car nearest the hero whose name starts with <paramref name="name"/>.</summary>

@@ -65,5 +65,6 @@ public static class RemoteDefaults
     {
         new("Coins", 500),
         new("XP", 0),
+        new("BossMod", 1),
     };
 }

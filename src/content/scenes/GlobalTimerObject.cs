@@ -57,6 +57,7 @@ public static class GlobalTimerObject
             {
                 new TimerAnchors { name = nameof(GameScene.MainMenu), RectTrans = menuAnchor },
                 new TimerAnchors { name = nameof(GameScene.GamePlayMain), RectTrans = playAnchor },
+                new TimerAnchors { name = nameof(GameScene.BossFightMod), RectTrans = playAnchor },
             },
         });
         root.SetActive(false);

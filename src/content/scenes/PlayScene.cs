@@ -34,7 +34,7 @@ public static class PlayScene
         var hud = PlayHud.Build(PlayForms.BarIcons());
         // The play screen starts under the house banner strip, as the menu's top bar does.
         hud.UserInterface.Require<UiRect>().Fill(0, Theme.ReferenceHeight * Ads.AdOverlay.BannerShare, 0, 0);
-        var (hero, controller, input, buttons) = Hero(plan, hud);
+        var (hero, controller, input, buttons) = Hero(plan.HeroStart, plan.HeroStartYaw, hud);
         var camera = HeroCamera(hero, controller);
         input.camTrans = camera;
         input.lashmarkCamera = camera.Require<RobotCameraController>();
@@ -175,6 +175,7 @@ public static class PlayScene
         game.TPI = hero.Get<CharacterInventory>();
         hud.Canvas.Add(GunScreen.Build(game, hud.Controls.Root));
         Quests.StoryQuests.Build(scene, game, plan, forms, hud, questEnemies, adCanvas);
+        scene.Add(Ring.FightRing.Build(plan, game, hud, forms));
         scene.Add(new Node("GameManager").With(game));
     }
 
@@ -224,7 +225,8 @@ public static class PlayScene
         return root;
     }
 
-    private static (Node Hero, RobotController Controller, CharacterInput Input, HandleGamePlayButtons Buttons) Hero(CityPlan plan, PlayHudParts hud)
+    /// <summary>The hero robot standing at <paramref name="start"/>, with its body, health, movement, rope, powers, weapons and fists.</summary>
+    internal static (Node Hero, RobotController Controller, CharacterInput Input, HandleGamePlayButtons Buttons) Hero(Vector3 start, float yaw, PlayHudParts hud)
     {
         var hero = HeroRobot.Build(HeroAnimators.Play);
         hero.Name = "Robot";
@@ -232,8 +234,8 @@ public static class PlayScene
         hero.Layer = HeroLayer;
         // Bodies and wreckage on the ground do not stop the hero's feet.
         Physics.LayerCollision(HeroLayer, CityLayers.Bodies, false);
-        hero.LocalPosition = plan.HeroStart + Vector3.UnitY * 0.2f;
-        hero.LocalRotation = Mathx.Euler(0, plan.HeroStartYaw, 0);
+        hero.LocalPosition = start + Vector3.UnitY * 0.2f;
+        hero.LocalRotation = Mathx.Euler(0, yaw, 0);
         // Speed comes from the clips' root motion, which the controller hands to the movement abilities.
         hero.Require<Animator>().ApplyRootMotion = true;
         var body = new Rigidbody { Mass = 1f, Constraints = RigidbodyConstraints.FreezeRotation };
@@ -293,7 +295,7 @@ public static class PlayScene
         return ability;
     }
 
-    private static Node HeroCamera(Node hero, RobotController controller)
+    internal static Node HeroCamera(Node hero, RobotController controller)
     {
         var node = new Node("Robot camera") { Tag = "MainCamera" };
         node.LocalPosition = hero.LocalPosition + new Vector3(0, 2, -4);
