@@ -159,6 +159,7 @@ public sealed partial class Runner
                 // "pref KEY N": stores an int preference, as an earlier run would have left it.
                 Prefs.SetInt(line.Arg(0), (int)line.Number_(1));
                 break;
+            case "secret": Secret(line); break;
             case "echo":
                 Out.WriteLine(string.Join(" ", line.Args));
                 break;

@@ -12,6 +12,7 @@ public static class Scenes
         World.Register(new SceneDefinition(nameof(GameScene.Cutscene), (int)GameScene.Cutscene, SmallScenes.Cutscene));
         World.Register(new SceneDefinition(nameof(GameScene.MainMenu), (int)GameScene.MainMenu, MenuScene.Build));
         World.Register(new SceneDefinition(nameof(GameScene.GamePlayMain), (int)GameScene.GamePlayMain, PlayScene.Build));
+        World.Register(Secret.SecretModeScene.Definition);
         World.Register(RobotRig.RigYard.Definition);
     }
 }
