@@ -10,7 +10,7 @@ public sealed partial class Runner
 
     /// <summary>
     /// The secret mode's verbs: "secret clock N" sets the clock's time left to N seconds, as a remote record would have;
-    /// "secret brawl S until cleared|dead|wave N" fights S game seconds at most through the keys, steering with W A S D toward the
+    /// "secret enter" goes in from where the hero stands, as the quest road and the map do; "secret brawl S until cleared|dead|wave N" fights S game seconds at most through the keys, steering with W A S D toward the
     /// nearest standing foe (onward up the yard when none is out) and punching with J in reach; "secret expect wave N|cleared|hero H"
     /// checks the wave under way, the end of the last one, or that the hero has at least H health.
     /// </summary>
@@ -20,6 +20,11 @@ public sealed partial class Runner
         {
             case "clock":
                 (GlobalTimer.Instance ?? throw new ScriptError(line, "there is no secret-mode clock")).currentGlobalTimer = line.Number_(1);
+                driver.Frame();
+                break;
+            case "enter":
+                // As the quest road's detour and the map's mission go in: through the clock's own loader.
+                (GlobalTimer.Instance ?? throw new ScriptError(line, "there is no secret-mode clock")).LoadSecretMode();
                 driver.Frame();
                 break;
             case "brawl":

@@ -13,8 +13,8 @@ namespace Vandrel.Content.Secret;
 public static class SecretModeScene
 {
     public const int MaxAttackers = 3;
-    /// <summary>Metres an area's box reaches back over its gate into the area before.</summary>
-    private const float AreaOverlap = 10f;
+    /// <summary>Metres short of the gate ahead where the camera's look stops while a wave is under way.</summary>
+    private const float AreaEndMargin = 4f;
     private static readonly Vector3 HeroStart = new(0, 0.05f, -2f);
 
     private static readonly Color Red = Color.Hex("#C8392E");
@@ -55,10 +55,11 @@ public static class SecretModeScene
         var fighters = new Node("fighters");
         for (int w = 0; w < WaveSpots.Length; w++)
         {
-            // Each area's box reaches back past its gate, so the camera can still follow the hero who waits there as the wave comes through.
-            float from = SecretYard.AreaStarts[w] - (w > 0 ? AreaOverlap : 0f), to = w + 1 < SecretYard.AreaStarts.Length ? SecretYard.AreaStarts[w + 1] : SecretYard.End;
+            // Each area's box holds the yard from its south end up to the area's far end: the camera follows the hero anywhere
+            // behind, but never looks past the gate ahead of the wave under way.
+            float from = SecretYard.Start, to = (w + 1 < SecretYard.AreaStarts.Length ? SecretYard.AreaStarts[w + 1] : SecretYard.End) - AreaEndMargin;
             var area = new Node("wave area " + (w + 1)) { LocalPosition = new Vector3(0, 1.5f, (from + to) * 0.5f) }
-                .With(new BoxCollider { Size = new Vector3(SecretYard.HalfWidth * 2 - 4f, 3f, to - from - 6f), IsTrigger = true, Enabled = false });
+                .With(new BoxCollider { Size = new Vector3(SecretYard.HalfWidth * 2 - 6f, 3f, to - from), IsTrigger = true, Enabled = false });
             area.SetActive(false);
             scene.Add(area);
             waves[w] = new EnemyWave { WaveName = "Wave " + (w + 1), AreaCollider = area.Require<BoxCollider>() };

@@ -71,6 +71,7 @@ public static class SecretScreens
         var play = CanvasRoot("play canvas", 19, wave, bossPanel, hand).With(readout).With(pointer);
 
         var loader = SecretLoader();
+        menus.Loader = loader;
         return new SecretScreenParts(ui, menus, fader, hud, touch, play, readout, pointer, loader);
     }
 
