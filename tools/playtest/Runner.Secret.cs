@@ -10,7 +10,7 @@ public sealed partial class Runner
 
     /// <summary>
     /// The secret mode's verbs: "secret clock N" sets the clock's time left to N seconds, as a remote record would have;
-    /// "secret enter" goes in from where the hero stands, as the quest road and the map do; "secret brawl S until cleared|dead|wave N" fights S game seconds at most through the keys, steering with W A S D toward the
+    /// "secret enter" goes in from where the hero stands, as the quest road and the map do; "secret brawl S [until cleared|dead|wave N]" fights S game seconds at most through the keys, steering with W A S D toward the
     /// nearest standing foe (onward up the yard when none is out) and punching with J in reach; "secret expect wave N|cleared|hero H"
     /// checks the wave under way, the end of the last one, or that the hero has at least H health.
     /// </summary>
@@ -62,7 +62,9 @@ public sealed partial class Runner
     private void Brawl(ScriptLine line)
     {
         float seconds = line.Number_(1);
-        if (line.Arg(2) != "until") throw new ScriptError(line, "brawl needs 'until'");
+        // Without a condition it fights for the whole time, for a look at the fight.
+        bool until = line.Args.Count > 2;
+        if (until && line.Arg(2) != "until") throw new ScriptError(line, "brawl takes 'until' after its seconds");
         var moves = new[] { Key.W, Key.A, Key.S, Key.D };
         var held = new bool[moves.Length];
         int frames = (int)(seconds * 60f), sincePress = 1000;
@@ -70,7 +72,7 @@ public sealed partial class Runner
         {
             for (int f = 0; f < frames; f++)
             {
-                if (SecretHolds(line, 3)) return;
+                if (until && SecretHolds(line, 3)) return;
                 var want = new bool[moves.Length];
                 bool punch = false;
                 var hero = World.Find<BrawlerPlayer>();
@@ -119,7 +121,7 @@ public sealed partial class Runner
                 if (pressNow) Input.KeyUp(Key.J);
                 if (exceptions.Count > 0) return;
             }
-            if (!SecretHolds(line, 3)) throw new ScriptError(line, $"not so after {seconds} s: {string.Join(" ", line.Args.Skip(3))} ({SecretState()})");
+            if (until && !SecretHolds(line, 3)) throw new ScriptError(line, $"not so after {seconds} s: {string.Join(" ", line.Args.Skip(3))} ({SecretState()})");
         }
         finally
         {
