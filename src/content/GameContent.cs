@@ -10,6 +10,7 @@ public static class GameContent
         Ads.AdsScreens.Register();
         Projectiles.Register();
         Scenes.RegisterAll();
+        Secret.SecretTemplates.Register();
         Ads.AdsScreens.Register();
         Projectiles.Register();
         // The city's music takes a few seconds to render: it does so while the start-up screens and the menu are up.

@@ -170,6 +170,7 @@ public sealed partial class Runner
             case "ads":
                 SetAds(line);
                 break;
+            case "secret": Secret(line); break;
             case "echo":
                 Out.WriteLine(string.Join(" ", line.Args));
                 break;

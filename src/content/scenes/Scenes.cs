@@ -13,6 +13,7 @@ public static class Scenes
         World.Register(new SceneDefinition(nameof(GameScene.MainMenu), (int)GameScene.MainMenu, MenuScene.Build));
         World.Register(new SceneDefinition(nameof(GameScene.GamePlayMain), (int)GameScene.GamePlayMain, PlayScene.Build));
         World.Register(new SceneDefinition(nameof(GameScene.BossFightMod), (int)GameScene.BossFightMod, BossFight.BossArena.Build));
+        World.Register(Secret.SecretModeScene.Definition);
         World.Register(RobotRig.RigYard.Definition);
     }
 }

@@ -12,6 +12,8 @@ public sealed class AdManager : Component
     public Node? TapToContinueWindow;
     public Label? timeText;
     public Node? bg;
+    /// <summary>A plain loading cover the secret mode hides on its way out.</summary>
+    public Node? DummyLoading;
     public Node CoinsDialogBox = null!;
     public Node VideoNotAvailableDialogBox = null!;
     public Node RewardBox = null!;

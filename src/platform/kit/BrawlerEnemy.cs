@@ -4,7 +4,8 @@ namespace Vandrel.Platform;
 
 /// <summary>
 /// A brawler's enemy: walks its navigation agent to its target, faces it and strikes within reach after a wind-up, with a
-/// cooldown between strikes; takes damage and dies. What a strike or a death means is left to its listeners.
+/// cooldown between strikes, or, told to wait its turn, keeps to its place on a ring round the target; takes damage, staggers and
+/// dies. What a strike or a death means is left to its listeners; a brawler hero it strikes takes <see cref="StrikeDamage"/>.
 /// </summary>
 public sealed class BrawlerEnemy : Component
 {
@@ -27,6 +28,25 @@ public sealed class BrawlerEnemy : Component
     /// <summary>The animator it drives; its own object's or the first below it when not set.</summary>
     public Animator? Animator;
     public int Health;
+    /// <summary>What a blow takes from a <see cref="BrawlerPlayer"/> target; others are left to the listeners of <see cref="Struck"/>.</summary>
+    public int StrikeDamage;
+    /// <summary>Seconds a hit holds it before it moves or strikes again; 0 lets it shrug hits off.</summary>
+    public float HurtStaggerSeconds;
+    /// <summary>Its body's radius in metres, which a blow's reach counts from.</summary>
+    public float BodyRadius = 0.4f;
+    /// <summary>Set by the enemy manager: close in and strike, or wait on the ring.</summary>
+    public BrawlerTactic Tactic = BrawlerTactic.Engage;
+    /// <summary>Its place on the ring while it waits: degrees round the target from the world's forward, and metres out.</summary>
+    public float SurroundAngle;
+    public float SurroundRadius = 4.5f;
+    /// <summary>Rounds of tactics it has waited through; the manager gives the longest waiters the next turns.</summary>
+    public int TurnsWaited;
+
+    /// <summary>Every living or dying enemy that is shown and on, for heroes and managers to look through without a search.</summary>
+    public static readonly List<BrawlerEnemy> All = new();
+
+    /// <summary>Raised with the enemy's object when any enemy dies.</summary>
+    public static event Action<Node>? UnitDestroyed;
 
     /// <summary>Animator parameters: a float of the agent's speed in metres a second, and triggers for a strike, a hit taken and the death.</summary>
     public string SpeedParameter = "Speed";
@@ -45,6 +65,8 @@ public sealed class BrawlerEnemy : Component
     private float cooldown;
     private float blowIn = -1f;
     private float repathIn;
+    private float staggerFor;
+    private Vector3 knock;
 
     public bool IsDead => Health <= 0;
 
@@ -66,12 +88,14 @@ public sealed class BrawlerEnemy : Component
 
     protected internal override void OnEnable()
     {
+        if (!All.Contains(this)) All.Add(this);
         repathIn = 0f;
         if (agent != null && !IsDead) agent.Enabled = true;
     }
 
     protected internal override void OnDisable()
     {
+        All.Remove(this);
         blowIn = -1f;
         if (agent != null) agent.IsStopped = true;
     }
@@ -81,7 +105,7 @@ public sealed class BrawlerEnemy : Component
         float dt = Clock.Delta;
         if (IsDead || dt <= 0f) return;
         if (cooldown > 0f) cooldown -= dt;
-        if (Target == null)
+        if (Target == null || !Target.ActiveInHierarchy)
         {
             Halt();
             return;
@@ -89,12 +113,21 @@ public sealed class BrawlerEnemy : Component
         var to = Target.Position - Node.Position;
         to.Y = 0f;
         float distance = to.Length();
+        if (staggerFor > 0f)
+        {
+            staggerFor -= dt;
+            Halt();
+            if (agent != null && agent.IsActiveAndEnabled && knock.LengthSquared() > 1e-4f) agent.Warp(Node.Position + knock * dt);
+            knock *= MathF.Max(0f, 1f - 5f * dt);
+            return;
+        }
         if (blowIn >= 0f)
         {
             blowIn -= dt;
-            if (blowIn < 0f && distance <= AttackRange * ReachSlack) Struck?.Invoke(this);
+            if (blowIn < 0f && distance <= AttackRange * ReachSlack) Strike();
         }
-        if (distance > AttackRange && blowIn < 0f) Chase(dt);
+        if (Tactic == BrawlerTactic.Surround && blowIn < 0f) Wait(to, distance, dt);
+        else if (distance > AttackRange && blowIn < 0f) Chase(dt);
         else
         {
             Halt();
@@ -109,14 +142,37 @@ public sealed class BrawlerEnemy : Component
         if (speedId != 0 && agent != null) animator!.SetFloat(speedId, agent.Velocity.Length());
     }
 
-    private void Chase(float dt)
+    private void Strike()
+    {
+        if (StrikeDamage > 0 && Target!.Get<BrawlerPlayer>() is { } hero) hero.TakeHit(StrikeDamage, Node);
+        Struck?.Invoke(this);
+    }
+
+    private void Chase(float dt) => GoTo(Target!.Position, dt);
+
+    private void GoTo(Vector3 point, float dt)
     {
         if (agent == null || !agent.IsActiveAndEnabled) return;
         agent.IsStopped = false;
         repathIn -= dt;
         if (repathIn > 0f && agent.HasPath) return;
         repathIn = RepathSeconds;
-        agent.SetDestination(Target!.Position);
+        agent.SetDestination(point);
+    }
+
+    /// <summary>Waiting its turn: to its place on the ring, then facing the target there.</summary>
+    private void Wait(Vector3 to, float distance, float dt)
+    {
+        float a = SurroundAngle * MathF.PI / 180f;
+        var spot = Target!.Position + new Vector3(MathF.Sin(a), 0f, MathF.Cos(a)) * SurroundRadius;
+        var off = spot - Node.Position;
+        off.Y = 0f;
+        if (off.Length() > 0.6f) GoTo(spot, dt);
+        else
+        {
+            Halt();
+            Face(to, dt);
+        }
     }
 
     private void Halt()
@@ -132,13 +188,22 @@ public sealed class BrawlerEnemy : Component
     }
 
     /// <summary>Takes <paramref name="amount"/> from its health; the hit that empties it kills. Nothing once dead.</summary>
-    public void TakeDamage(int amount)
+    public void TakeDamage(int amount) => TakeHit(amount, Vector3.Zero);
+
+    /// <summary>Takes the damage and, when it staggers, is thrown along <paramref name="push"/> (metres a second) meanwhile.</summary>
+    public void TakeHit(int amount, Vector3 push)
     {
         if (IsDead || amount <= 0) return;
         Health -= amount;
         if (Health > 0)
         {
             if (hurtId != 0) animator!.SetTrigger(hurtId);
+            if (HurtStaggerSeconds > 0f)
+            {
+                staggerFor = HurtStaggerSeconds;
+                knock = push;
+                blowIn = -1f;
+            }
             return;
         }
         Health = 0;
@@ -150,6 +215,7 @@ public sealed class BrawlerEnemy : Component
         }
         if (deathId != 0) animator!.SetTrigger(deathId);
         Died?.Invoke(this);
+        UnitDestroyed?.Invoke(Node);
     }
 
     /// <summary>Back to full health and fighting, for an owner that brings it back.</summary>
@@ -158,6 +224,7 @@ public sealed class BrawlerEnemy : Component
         Health = MaxHealth;
         cooldown = 0f;
         blowIn = -1f;
+        staggerFor = 0f;
         if (agent != null && IsActiveAndEnabled) agent.Enabled = true;
     }
 }
