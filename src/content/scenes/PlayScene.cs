@@ -60,7 +60,6 @@ public static class PlayScene
         scene.Add(EnemyDragonRig.Build(plan), QuestEnemies.Build(plan, forms));
         scene.Add(CityPolice.Build(plan, HeroLayer));
         scene.Add(new Node("Tweener").With(new Tweener()));
-        scene.Add(new Node("MapMissionManager").With(new MapMissionManager()));
         scene.Add(new Node("world edge").With(new OutOfWorldGuard
         {
             BoundsMin = plan.Bounds.Min,
@@ -173,6 +172,7 @@ public static class PlayScene
         RobotRig.RobotTornado.Install(game, hero, hud.Controls.Root);
         game.TPI = hero.Get<CharacterInventory>();
         hud.Canvas.Add(GunScreen.Build(game, hud.Controls.Root));
+        Maps.Maps.Build(scene, game, plan, hud, fleet, hero, camera);
         scene.Add(new Node("GameManager").With(game));
     }
 

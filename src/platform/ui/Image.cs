@@ -6,6 +6,8 @@ namespace Vandrel.Platform;
 public sealed class Image : Component
 {
     public Sprite? Sprite;
+    /// <summary>A camera's picture shown over the whole box instead of a sprite or colour, when set.</summary>
+    public RenderTexture? Picture;
     public Color Color = Color.White;
     /// <summary>Corner radius in reference pixels for plain boxes; 0 is square, half the height is a pill.</summary>
     public float CornerRadius;

@@ -243,7 +243,7 @@ internal sealed class UiMesh
     }
 
     /// <summary>Moves the mesh into a draw list through a transform, joining the last command when texture and clip match.</summary>
-    public void EmitTo(UiDrawList list, Texture texture, Vector4 clip, in Matrix3x2 toWindow)
+    public void EmitTo(UiDrawList list, Texture texture, Vector4 clip, in Matrix3x2 toWindow, RenderTexture? picture = null)
     {
         if (Indices.Count == 0) return;
         int baseVertex = list.Vertices.Count;
@@ -255,13 +255,13 @@ internal sealed class UiMesh
         if (count > 0)
         {
             var last = list.Commands[count - 1];
-            if (ReferenceEquals(last.Texture, texture) && last.Clip == clip && last.FirstIndex + last.IndexCount == firstIndex)
+            if (picture is null && last.RenderTexture is null && ReferenceEquals(last.Texture, texture) && last.Clip == clip && last.FirstIndex + last.IndexCount == firstIndex)
             {
                 last.IndexCount += Indices.Count;
                 list.Commands[count - 1] = last;
                 return;
             }
         }
-        list.Commands.Add(new UiDrawCommand { Texture = texture, Clip = clip, FirstIndex = firstIndex, IndexCount = Indices.Count });
+        list.Commands.Add(new UiDrawCommand { Texture = texture, RenderTexture = picture, Clip = clip, FirstIndex = firstIndex, IndexCount = Indices.Count });
     }
 }

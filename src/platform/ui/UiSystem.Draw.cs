@@ -81,6 +81,12 @@ public static partial class UiSystem
 
         mesh.Clear();
         var top = UiMesh.Premultiply(color, e.Alpha);
+        if (img.Picture is { } picture)
+        {
+            mesh.Quad(Vector2.Zero, new Vector2(box.Z, box.W), Vector2.Zero, Vector2.One, top, top);
+            mesh.EmitTo(list, whiteTex, e.Clip, e.ToWindow, picture);
+            return;
+        }
         if (img.Sprite is { } sprite)
         {
             var area = box;
