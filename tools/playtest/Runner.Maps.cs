@@ -9,7 +9,7 @@ public sealed partial class Runner
     /// <summary>
     /// "map ...": the big map and the route. By input: "map tap N" clicks mission N's pin on the open big map, "map drag DX DY"
     /// drags the big map by that many window pixels, "map wheel N" turns the wheel over it. "map target NAME" sets the route's target to the nearest shown NAME, as a
-    /// quest step does. Checks: "map open", "map closed", "map minimap", "map nominimap", "map moved", "map size S", "map player", "map turns",
+    /// quest step does. Checks: "map open" (and where it stands), "map closed", "map minimap", "map nominimap", "map moved", "map size S", "map player", "map turns",
     /// "map route N", "map noroute", "map quest A B" (the play controller's quest number within A..B), "map story N" (the story
     /// number a mission keeps), "map active", "map idle", "map locked", "map unlocked".
     /// </summary>
@@ -77,6 +77,7 @@ public sealed partial class Runner
                 }
             case "open":
                 if (!open) throw new ScriptError(line, "the big map is closed");
+                mapOpenedAt = big.Node.LocalPosition;
                 if (Clock.Scale != 0) throw new ScriptError(line, $"play runs at time scale {Clock.Scale} under the big map");
                 break;
             case "closed":
@@ -89,8 +90,8 @@ public sealed partial class Runner
                 if (ui.panels.miniMap is { ActiveInHierarchy: true }) throw new ScriptError(line, "the minimap is shown");
                 break;
             case "moved":
-                if (new Vector2(big.Node.LocalPosition.X, big.Node.LocalPosition.Z).Length() < 5f)
-                    throw new ScriptError(line, $"the big map stands at {big.Node.LocalPosition}, where it opened");
+                if (Vector3.Distance(big.Node.LocalPosition, mapOpenedAt) < 5f)
+                    throw new ScriptError(line, $"the big map stands at {big.Node.LocalPosition}, where it was at \"map open\"");
                 break;
             case "size":
                 if (MathF.Abs(big.OrthographicSize - line.Number_(1)) > 1f) throw new ScriptError(line, $"the big map's size is {big.OrthographicSize.ToString(CultureInfo.InvariantCulture)}");
@@ -162,6 +163,9 @@ public sealed partial class Runner
                 throw new ScriptError(line, $"unknown map command '{line.Arg(0)}'");
         }
     }
+
+    /// <summary>Where the big map's camera stood at the last "map open".</summary>
+    private Vector3 mapOpenedAt;
 
     private static UiRect BigPicture(ScriptLine line, GameUI ui) =>
         ui.mapUI.mapPlane?.Get<MoveMap>()?.dragArea ?? throw new ScriptError(line, "the big map has no picture");

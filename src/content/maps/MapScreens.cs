@@ -8,9 +8,10 @@ namespace Vandrel.Content.Maps;
 /// <summary>The map's screens: the minimap under the menu buttons, the full-screen big map with its mission box, and the side-quest offer.</summary>
 public static class MapScreens
 {
-    /// <summary>Sort orders: the edge arrows under the play screen, the minimap over it, the big map over the secret clock and under the shop.</summary>
+    /// <summary>Sort orders: the edge arrows under the play screen, the minimap and then the side-quest offers over it, the big map over the secret clock and under the shop.</summary>
     public const int IndicatorOrder = PlayHud.SortOrder - 5;
     public const int MinimapOrder = PlayHud.SortOrder + 1;
+    public const int OfferOrder = PlayHud.SortOrder + 10;
     public const int BigMapOrder = 820;
     public const float MinimapSize = 270f;
     /// <summary>Where the minimap stands: left of the power buttons, under the menu row, clear of the middle.</summary>
@@ -72,20 +73,32 @@ public static class MapScreens
             boxPicture.Require<Image>(), startNode, startNode.Require<Button>(), abortNode, abortNode.Require<Button>(), lockNode);
     }
 
-    /// <summary>A mission's number badge over its pin on the big map.</summary>
+    /// <summary>A mission's number badge over its pin on the big map, in a holder that shows it only while the pin is there.</summary>
     public static Node MissionBadge(int number, bool secret)
     {
-        var badge = new Node("Mission " + number.ToString(System.Globalization.CultureInfo.InvariantCulture))
-            .With(new UiRect { Size = new Vector2(56, 56) })
+        var badge = new Node("badge")
+            .With(new UiRect().Fill())
             .With(new Image { Color = secret ? Theme.Red : Theme.Gold, Circle = true, OutlineWidth = 4, OutlineColor = Theme.TextDark, RaycastTarget = false, ShadowColor = Theme.Shadow });
         badge.Add(Text((number + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), Theme.BodySize, Theme.TextDark, bold: true).At(Place.Center));
-        return badge;
+        return Holder("Mission " + number.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(56, 56), badge);
     }
 
-    /// <summary>A district's or landmark's name on the big map.</summary>
-    public static Node PlaceName(string name, bool landmark) =>
-        Text(name, landmark ? Theme.SmallSize : Theme.HeadingSize - 6, landmark ? Theme.TextDark : Theme.Text, bold: !landmark)
+    /// <summary>A district's or landmark's name on the big map, in its holder.</summary>
+    public static Node PlaceName(string name, bool landmark)
+    {
+        var text = Text(name, landmark ? Theme.SmallSize : Theme.HeadingSize - 6, landmark ? Theme.TextDark : Theme.Text, bold: !landmark)
             .With(new Image { Color = landmark ? new Color(1, 1, 1, 0.7f) : new Color(0.08f, 0.1f, 0.16f, 0.55f), CornerRadius = 12, RaycastTarget = false });
+        var size = text.Require<UiRect>().Size;
+        text.Require<UiRect>().Fill();
+        return Holder(name, size, text);
+    }
+
+    private static Node Holder(string name, Vector2 size, Node shown)
+    {
+        var holder = new Node(name).With(new UiRect { Size = size });
+        holder.Add(shown);
+        return holder;
+    }
 
     /// <summary>The side-quest offer with its video and OK buttons and close, and the no-video notice with its own close.</summary>
     public static Offer BuildOffer(Action watch, Action ok, Action close, Action closeNoVideo)

@@ -16,6 +16,8 @@ public static class Maps
     public const float MinimapReach = 75f;
     public const float BigMapStartSize = -470f;
     public const float BigMapCameraHeight = 200f;
+    /// <summary>The big map opens looking a little west of the middle, so the city stands clear of the mission box on the left.</summary>
+    public const float BigMapStartWest = -130f;
     /// <summary>How far the big map's camera may be dragged from the middle of the city, in metres.</summary>
     public const float DragReach = 420f;
     /// <summary>Metres of camera size per press of a zoom button.</summary>
@@ -39,7 +41,7 @@ public static class Maps
         root.Add(plane);
 
         var mini = new Node("Minimap camera") { Layer = CityMapModel.Layer }.With(MapCamera(-MinimapReach, 384, 384));
-        var big = new Node("Big map camera") { Layer = CityMapModel.Layer, LocalPosition = new Vector3(0, BigMapCameraHeight, 0), LocalRotation = Mathx.Euler(90f, 180f, 0f) }
+        var big = new Node("Big map camera") { Layer = CityMapModel.Layer, LocalPosition = new Vector3(BigMapStartWest, BigMapCameraHeight, 0), LocalRotation = Mathx.Euler(90f, 180f, 0f) }
             .With(MapCamera(BigMapStartSize, 1280, 720));
         big.Require<Camera>().Enabled = false;
         plane.Add(big);
@@ -118,10 +120,11 @@ public static class Maps
         var indicator = new Node("Indicators").With(new UiRect().Fill()).With(new OffScreenIndicator { Arrow = MapIcons.EdgeArrow });
         var indicatorCanvas = Widgets.CanvasRoot("IndicatorCanvas", MapScreens.IndicatorOrder, indicator);
 
-        var pickUps = PickablePoints(plan, fleet.QuestPickUps, ui, hud);
+        var offers = Widgets.CanvasRoot("QuestOfferCanvas", MapScreens.OfferOrder);
+        var pickUps = PickablePoints(plan, fleet.QuestPickUps, ui, offers);
         ServiceIcons(plan, root, ui);
 
-        scene.Add(root, minimap.Canvas, bigMap.Canvas, indicatorCanvas);
+        scene.Add(root, minimap.Canvas, bigMap.Canvas, indicatorCanvas, offers);
         game.MapUI = ui;
         game.MapTarget = path;
         game.BigMap = bigMap.Panel;
@@ -179,11 +182,8 @@ public static class Maps
             highlight.SetActive(false);
             pin.Add(highlight);
             plane.Add(pin);
-            var badge = MapScreens.MissionBadge(i, secret).With(new MapLabel
-            {
-                Picture = bigMap.PictureRect,
-                Target = pin,
-            });
+            var badge = MapScreens.MissionBadge(i, secret);
+            badge.With(new MapLabel { Picture = bigMap.PictureRect, Target = pin, Shown = badge.GetChild(0) });
             bigMap.Labels.Add(badge);
             var e = MapMissions.All[i];
             missions[i] = new mapMission
@@ -224,12 +224,14 @@ public static class Maps
             var blocks = plan.Blocks.Where(b => b.District == d.Kind).ToList();
             if (blocks.Count == 0) continue;
             var c = blocks.Aggregate(Vector2.Zero, (s, b) => s + b.Area.Center) / blocks.Count;
-            var name = MapScreens.PlaceName(d.Name, landmark: false).With(new MapLabel { MapCamera = big, Picture = bigMap.PictureRect, WorldPoint = new Vector3(c.X, CityMapModel.Height, c.Y) });
+            var name = MapScreens.PlaceName(d.Name, landmark: false);
+            name.With(new MapLabel { MapCamera = big, Picture = bigMap.PictureRect, WorldPoint = new Vector3(c.X, CityMapModel.Height, c.Y), Shown = name.GetChild(0) });
             bigMap.Names.Add(name);
         }
         foreach (var l in plan.Landmarks)
         {
-            var name = MapScreens.PlaceName(l.Name, landmark: true).With(new MapLabel { MapCamera = big, Picture = bigMap.PictureRect, WorldPoint = new Vector3(l.Position.X, CityMapModel.Height, l.Position.Z), Lift = -30f });
+            var name = MapScreens.PlaceName(l.Name, landmark: true);
+            name.With(new MapLabel { MapCamera = big, Picture = bigMap.PictureRect, WorldPoint = new Vector3(l.Position.X, CityMapModel.Height, l.Position.Z), Lift = -30f, Shown = name.GetChild(0) });
             bigMap.Names.Add(name);
         }
     }
@@ -247,7 +249,7 @@ public static class Maps
     }
 
     /// <summary>The 31 side-quest points along the pavements, nearest the hero's start first, each with its offer.</summary>
-    private static Node[] PickablePoints(CityPlan plan, Node group, GameUI ui, PlayHudParts hud)
+    private static Node[] PickablePoints(CityPlan plan, Node group, GameUI ui, Node offers)
     {
         // The first stands a few steps ahead of the hero's start on his pavement, so a new player meets one at once.
         var ahead = plan.HeroStart + Mathx.Rotate(Mathx.Euler(0, plan.HeroStartYaw, 0), Vector3.UnitZ) * FirstPickableAhead;
@@ -276,7 +278,7 @@ public static class Maps
             quest.panels = new Node?[] { offer.Panel, offer.NoVideo };
             quest.WatchAdButton = offer.Watch;
             quest.OkButton = offer.Ok;
-            hud.Canvas.Add(offer.Panel, offer.NoVideo);
+            offers.Add(offer.Panel, offer.NoVideo);
             var point = new Node("Quest pick-up " + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)) { Layer = CityLayers.Trim, LocalPosition = spots[i] }
                 .With(new MeshRenderer { Mesh = beacon, Material = PickableModel.Material })
                 .With(new BoxCollider { Size = new Vector3(3f, 3f, 3f), Center = new Vector3(0, 1.5f, 0), IsTrigger = true })

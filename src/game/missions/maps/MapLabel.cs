@@ -11,7 +11,7 @@ public sealed class MapLabel : Component
     public Vector3 WorldPoint;
     /// <summary>Reference pixels the control stands above the point, so a badge sits over its pin.</summary>
     public float Lift;
-    /// <summary>What is shown and hidden; the object itself when none.</summary>
+    /// <summary>What is shown and hidden (a child, since the label must go on running); nothing is hidden when none.</summary>
     public Node? Shown;
 
     protected override void OnLateFrame()
