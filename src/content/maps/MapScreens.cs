@@ -8,10 +8,10 @@ namespace Vandrel.Content.Maps;
 /// <summary>The map's screens: the minimap under the menu buttons, the full-screen big map with its mission box, and the side-quest offer.</summary>
 public static class MapScreens
 {
-    /// <summary>Sort orders: the edge arrows under the play screen, the minimap and then the side-quest offers over it, the big map over the secret clock and under the shop.</summary>
+    /// <summary>Sort orders: the edge arrows and the side-quest offers under the play screen (so its pause covers them), the minimap over it, the big map over the secret clock and under the shop.</summary>
     public const int IndicatorOrder = PlayHud.SortOrder - 5;
     public const int MinimapOrder = PlayHud.SortOrder + 1;
-    public const int OfferOrder = PlayHud.SortOrder + 10;
+    public const int OfferOrder = PlayHud.SortOrder - 1;
     public const int BigMapOrder = 820;
     public const float MinimapSize = 270f;
     /// <summary>Where the minimap stands: left of the power buttons, under the menu row, clear of the middle.</summary>
@@ -100,17 +100,40 @@ public static class MapScreens
         return holder;
     }
 
-    /// <summary>The side-quest offer with its video and OK buttons and close, and the no-video notice with its own close.</summary>
+    /// <summary>
+    /// The side-quest offer with its video and OK buttons and close, and the no-video notice with its own close: panels at the
+    /// top that leave the play screen usable, so walking through a point never stops the hero.
+    /// </summary>
     public static Offer BuildOffer(Action watch, Action ok, Action close, Action closeNoVideo)
     {
-        var watchNode = Button("Watch video", Icons.Video, watch, ControlMap.KeyOf(ControlMap.Confirm), ButtonStyle.Reward).Named("Watch for quest");
-        var okNode = Button("OK", Icons.Check, ok, ControlMap.KeyOf(ControlMap.Confirm), ButtonStyle.Primary).Named("Take quest");
-        var closeNode = Button("Not now", Icons.Close, close, ControlMap.KeyOf(ControlMap.Back), ButtonStyle.Secondary).Named("Close quest offer");
-        var panel = Dialog("Side Quest", "Someone nearby needs a hand. Take the job? Your story waits where you left it.", watchNode, okNode, closeNode)
-            .Named("Side quest offer").Hidden();
-        var noVideoClose = Button("OK", Icons.Check, closeNoVideo, ControlMap.KeyOf(ControlMap.Back), ButtonStyle.Secondary).Named("Close no video");
-        var noVideo = Dialog("No Video", "No video is ready right now. Try again in a moment.", noVideoClose).Named("No quest video").Hidden();
+        var watchNode = Button("Watch video", Icons.Video, watch, AcceptKey, ButtonStyle.Reward).Named("Watch for quest");
+        var okNode = Button("OK", Icons.Check, ok, AcceptKey, ButtonStyle.Primary).Named("Take quest");
+        var closeNode = Button("Not now", Icons.Close, close, CloseKey, ButtonStyle.Secondary).Named("Close quest offer");
+        var panel = Notice("Side quest offer", "Side Quest", "Someone nearby needs a hand. Take the job? Your story waits where you left it.", watchNode, okNode, closeNode);
+        var noVideoClose = Button("OK", Icons.Check, closeNoVideo, CloseKey, ButtonStyle.Secondary).Named("Close no video");
+        var noVideo = Notice("No quest video", "No Video", "No video is ready right now. Try again in a moment.", noVideoClose);
         return new Offer(panel, watchNode, watchNode.Require<Button>(), okNode, okNode.Require<Button>(), closeNode.Require<Button>(), noVideo, noVideoClose.Require<Button>());
+    }
+
+    /// <summary>The offer's keys: its own, since Enter and Esc belong to the tips and the pause while it is up.</summary>
+    private const Key AcceptKey = Key.Y;
+    private const Key CloseKey = Key.Backspace;
+    private const float NoticeWidth = 700f;
+    /// <summary>Where a notice stands: left of the middle, under the bars and form buttons, right of the weapon selector and clear of the minimap.</summary>
+    private const float NoticeLeftOfMiddle = 165f;
+    private const float NoticeTop = 285f;
+
+    private static Node Notice(string name, string title, string body, params Node[] buttons)
+    {
+        float inner = NoticeWidth - Theme.Padding * 2;
+        var row = Row(Theme.Spacing, buttons);
+        // Only two of the offer's buttons are up at once; the row is as wide as the panel holds.
+        row.Require<UiRect>().Size = new Vector2(inner, Theme.ButtonHeight);
+        var content = Column(Theme.Spacing, Title(title, Theme.HeadingSize), Text(body, Theme.BodySize - 4, Theme.TextDim, TextAlign.Center, width: inner), row);
+        var size = content.Require<UiRect>().Size;
+        var panel = Panel(NoticeWidth, size.Y + Theme.Padding * 2f, content.At(Place.Center)).Named(name)
+            .At(Place.Top, -NoticeLeftOfMiddle, NoticeTop);
+        return panel.Hidden();
     }
 
     private static Sprite MinusIcon => Icons.Get("MapMinus", c =>

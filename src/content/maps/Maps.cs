@@ -25,6 +25,8 @@ public static class Maps
     public const int PickableCount = 31;
     /// <summary>Metres ahead of the hero's start where the first side-quest point stands.</summary>
     public const float FirstPickableAhead = 14f;
+    /// <summary>Metres within which a side-quest point's marker floats over it.</summary>
+    public const float PickableMarkerReach = 70f;
     /// <summary>Heights over the map plane: the route line, the mission pins and their highlight.</summary>
     private const float RouteLift = 4f;
     private const float PinLift = 6f;
@@ -70,7 +72,7 @@ public static class Maps
             back: () => { ui.ShowBigMap(false); missions.BigMapBack_fun(); },
             zoomIn: () => ui.MapSize(ZoomStep),
             zoomOut: () => ui.MapSize(-ZoomStep),
-            start: () => { ui.ShowBigMap(false); missions.Start_Mission_fun(); },
+            start: () => StartChosen(ui, missions),
             abort: missions.Abort_Mission_fun);
         bigMap.Picture.Picture = big.Require<Camera>().Target;
         bigMap.Panel.SetActive(false);
@@ -112,7 +114,14 @@ public static class Maps
             rayCastDistance = 60f,
             _LayerMask = 1 << CityLayers.Default,
         };
-        var routeEnd = new Node("Route end").With(new IndicatorTarget { Color = Theme.Gold, Icon = MapIcons.Pin, ShowWhenOnScreen = true, ShowWhenOffScreen = true }).Hidden();
+        // The route's end: an arrow at the screen's edge and an icon pinned to the minimap's edge while it lies beyond them.
+        var routeEnd = new Node("Route end").With(new IndicatorTarget { Color = Theme.Gold, Icon = MapIcons.Pin, ShowWhenOnScreen = true, ShowWhenOffScreen = true })
+            .With(new OffScreenMapIconDrawer
+            {
+                iconInfo = new OffscreenDrawerIconInfo { GraphicPrefab = MinimapIconTemplate(MapIcons.Pin, Theme.Gold), useCompassRotation = false, OffScreen = true, drawOnScreenSprite = true, Size = 32f, OffScreenSize = 36f, BorderOffScreen = 6f },
+                game_ui = ui,
+                useSeperateOffScreenSprite = true,
+            }).Hidden();
         root.Add(routeEnd);
         root.With(ui).With(missions).With(path).With(new NavMeshPathCreator())
             .With(new MapFollowActiveForm { map = ui, route = path, routeEnd = routeEnd });
@@ -134,6 +143,14 @@ public static class Maps
         game.AllPlayerControls ??= hud.Controls.Root;
         game.ShopBtn ??= hud.Menu.Shop.Node;
         game.pickableQuest = pickUps;
+    }
+
+    /// <summary>The box's start: the map closes first so play runs again, unless the lock lies over the button (its key still reaches it).</summary>
+    private static void StartChosen(GameUI ui, MapMissionManager missions)
+    {
+        if (missions.LockedButton is { ActiveInHierarchy: true }) return;
+        ui.ShowBigMap(false);
+        missions.Start_Mission_fun();
     }
 
     private static Camera MapCamera(float size, int width, int height) => new()
@@ -284,7 +301,7 @@ public static class Maps
                 .With(new BoxCollider { Size = new Vector3(3f, 3f, 3f), Center = new Vector3(0, 1.5f, 0), IsTrigger = true })
                 .With(quest)
                 .With(new OffScreenMapIconDrawer { iconInfo = info, game_ui = ui, useSeperateOffScreenSprite = true })
-                .With(new IndicatorTarget { Color = Theme.Gold, Icon = MapIcons.Phone, ShowWhenOnScreen = true, ShowWhenOffScreen = false });
+                .With(new IndicatorTarget { Color = Theme.Gold, Icon = MapIcons.Phone, ShowWhenOnScreen = true, ShowWhenOffScreen = false, MaxDistance = PickableMarkerReach });
             point.SetActive(false);
             group.Add(point);
             points[i] = point;

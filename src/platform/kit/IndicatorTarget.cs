@@ -9,6 +9,8 @@ public sealed class IndicatorTarget : Component
     public Sprite? Icon;
     public bool ShowWhenOnScreen = true;
     public bool ShowWhenOffScreen = true;
+    /// <summary>Metres from the camera beyond which it is not pointed out; 0 is any distance.</summary>
+    public float MaxDistance;
 
     /// <summary>The targets that are enabled on shown objects, in the order they came.</summary>
     public static IReadOnlyList<IndicatorTarget> Shown => shown;

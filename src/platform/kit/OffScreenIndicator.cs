@@ -44,6 +44,7 @@ public sealed class OffScreenIndicator : Component
     {
         float w = Screen.Width, h = Screen.Height;
         if (w <= 0 || h <= 0) return false;
+        if (t.MaxDistance > 0 && Vector3.Distance(cam.Node.Position, t.Node.Position) > t.MaxDistance) return false;
         var s = cam.WorldToScreenPoint(t.Node.Position);
         bool onScreen = s.Z > 0 && s.X >= 0 && s.X <= w && s.Y >= 0 && s.Y <= h;
         if (onScreen ? !t.ShowWhenOnScreen : !t.ShowWhenOffScreen) return false;

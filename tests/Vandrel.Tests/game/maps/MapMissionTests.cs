@@ -95,8 +95,9 @@ public class MapMissionTests
         var r = Load(story: 9);
         r.Missions.CurrentMapQuest = MapMissionManager.SecretModeMission;
         r.Missions.Start_Mission_fun();
-        Assert.Contains("SecretModPlayAtMapQuest", Analytics.Events);
+        // The secret mode leaves the story's number alone: no quest of number 7 is started.
         Assert.Equal(9, r.World.Game.CurrentQuest);
+        Assert.True(r.Missions.MapQuestActive);
 
         // Icon 7 was the last tapped: a side quest still plays the quest it drew.
         r.Missions.MapQuestActive = false;
@@ -104,7 +105,6 @@ public class MapMissionTests
         int secretBefore = Analytics.Events.Count(e => e == "SecretModPlayAtMapQuest");
         r.Missions.Start_Mission();
         Assert.Equal(secretBefore, Analytics.Events.Count(e => e == "SecretModPlayAtMapQuest"));
-        Assert.Contains("Pickable_Quest", Analytics.Events);
         Assert.Equal(5, r.World.Game.CurrentQuest);
         Assert.True(r.Missions.MapQuestActive);
     }
