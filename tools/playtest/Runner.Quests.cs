@@ -32,7 +32,8 @@ public sealed partial class Runner
     /// <summary>"remote FIELD N": sets a field of the remote record, as a remote-config.json would have; read by the scenes loaded after.</summary>
     private static void Remote(ScriptLine line)
     {
-        var record = QuillmereDataManager.Instance._ServerGameData;
+        var record = (QuillmereDataManager.Instance as QuillmereDataManager)?._ServerGameData
+            ?? throw new ScriptError(line, "the remote record is not fetched yet: set it once the menu is up");
         var field = typeof(ServerGameData).GetField(line.Arg(0)) ?? throw new ScriptError(line, $"the remote record has no field {line.Arg(0)}");
         float n = line.Number_(1);
         if (field.FieldType == typeof(int)) field.SetValue(record, (int)n);
