@@ -195,7 +195,7 @@ public sealed partial class GameManager
         {
             Prefs.SetInt("PlayOneTimeInGamePlay", 1);
             LogQuest("SecretModPlayAtEndOf_Quest_" + (CurrentQuest - 1).ToString(CultureInfo.InvariantCulture));
-            GlobalTimer.Instance?.LoadSecretMode();
+            if (GlobalTimer.Instance is { IsDestroyed: false } clock) clock.LoadSecretMode();
             return;
         }
         PlayCutSceneAgentLocation();

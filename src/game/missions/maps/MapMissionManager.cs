@@ -130,7 +130,7 @@ public sealed class MapMissionManager : Component
         if (CurrentMapQuest == SecretModeMission)
         {
             FbAnalytics.Instance.LogEvent("SecretModPlayAtMapQuest");
-            GlobalTimer.Instance?.LoadSecretMode();
+            if (GlobalTimer.Instance is { IsDestroyed: false } clock) clock.LoadSecretMode();
             return;
         }
         if (Game is { } game)
