@@ -180,25 +180,15 @@ public sealed partial class GameManager
             ads.RewardedCompleteBackBtn.OnClick.AddListener(() => ads.RewardBox.SetActive(false));
             ads.RewardBox.SetActive(true);
         }
-        EndSkipOffer();
-        adNotAvaible?.SetActive(false);
-        WatchVideoPanal?.SetActive(false);
-        Clock.Scale = 1f;
-        ChangeSky_fun();
-        DestroyCutscene();
-        isCutScenePlaying = false;
-        SoundManager.Instance?.GameplayMusicPlay();
-        PlayerCamera_OnOff(true);
-        Cancel(DelayForCutScene);
-        PlayGroupsOff();
+        CloseSkippedCutscene();
         SpawnQuestEnemies();
         Prefs.SetInt(CutsceneKey, 1);
         SchedulePan();
         LogQuest("Quest" + N(CurrentQuest) + "AgentLocationCutscenEnd");
     }
 
-    /// <summary>Rule 0's clean-up after the pan was scheduled: the cutscene made for it goes at once.</summary>
-    public void SkipCutScen_AgentLocation0()
+    /// <summary>What every skip does to the cutscene it ends: the offer, its panels and the cutscene go, time, sky, music and the hero's camera come back.</summary>
+    private void CloseSkippedCutscene()
     {
         EndSkipOffer();
         adNotAvaible?.SetActive(false);
@@ -211,6 +201,12 @@ public sealed partial class GameManager
         PlayerCamera_OnOff(true);
         Cancel(DelayForCutScene);
         PlayGroupsOff();
+    }
+
+    /// <summary>Rule 0's clean-up after the pan was scheduled: the cutscene made for it goes at once.</summary>
+    public void SkipCutScen_AgentLocation0()
+    {
+        CloseSkippedCutscene();
         Prefs.SetInt(CutsceneKey, 1);
         LogQuest("Quest" + N(CurrentQuest) + "AgentLocationCutscenEnd");
     }
