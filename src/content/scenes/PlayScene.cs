@@ -222,7 +222,11 @@ public static class PlayScene
         return root;
     }
 
-    private static (Node Hero, RobotController Controller, CharacterInput Input, HandleGamePlayButtons Buttons) Hero(CityPlan plan, PlayHudParts hud)
+    private static (Node Hero, RobotController Controller, CharacterInput Input, HandleGamePlayButtons Buttons) Hero(CityPlan plan, PlayHudParts hud) =>
+        Hero(plan.HeroStart, plan.HeroStartYaw, hud);
+
+    /// <summary>The hero robot with its body, abilities, powers, weapons and input, standing at <paramref name="start"/>; the training yard builds the same one.</summary>
+    internal static (Node Hero, RobotController Controller, CharacterInput Input, HandleGamePlayButtons Buttons) Hero(Vector3 start, float startYaw, PlayHudParts hud)
     {
         var hero = HeroRobot.Build(HeroAnimators.Play);
         hero.Name = "Robot";
@@ -230,8 +234,8 @@ public static class PlayScene
         hero.Layer = HeroLayer;
         // Bodies and wreckage on the ground do not stop the hero's feet.
         Physics.LayerCollision(HeroLayer, CityLayers.Bodies, false);
-        hero.LocalPosition = plan.HeroStart + Vector3.UnitY * 0.2f;
-        hero.LocalRotation = Mathx.Euler(0, plan.HeroStartYaw, 0);
+        hero.LocalPosition = start + Vector3.UnitY * 0.2f;
+        hero.LocalRotation = Mathx.Euler(0, startYaw, 0);
         // Speed comes from the clips' root motion, which the controller hands to the movement abilities.
         hero.Require<Animator>().ApplyRootMotion = true;
         var body = new Rigidbody { Mass = 1f, Constraints = RigidbodyConstraints.FreezeRotation };
@@ -291,7 +295,7 @@ public static class PlayScene
         return ability;
     }
 
-    private static Node HeroCamera(Node hero, RobotController controller)
+    internal static Node HeroCamera(Node hero, RobotController controller)
     {
         var node = new Node("Robot camera") { Tag = "MainCamera" };
         node.LocalPosition = hero.LocalPosition + new Vector3(0, 2, -4);
