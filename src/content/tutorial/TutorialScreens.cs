@@ -27,7 +27,9 @@ public static class TutorialScreens
         var heading = Widgets.Text("", Theme.HeadingSize, Palette.Gold, bold: true, width: BoxWidth - 80);
         var body = Widgets.Text("", Theme.BodySize, Theme.Text, width: BoxWidth - 80);
         var box = Widgets.Panel(BoxWidth, BoxHeight, heading.At(Place.Top, 0, 26), body.At(Place.Top, 0, 92)).Named("TutorialBox")
-            .At(Place.Top, 0, 250).Hidden();
+            .At(Place.Top, 0, 200).Hidden();
+        // The box only tells: a click on it still reaches the yard.
+        box.Require<Image>().RaycastTarget = false;
 
         var bar = Widgets.ProgressBar(300, percent: false, Palette.Cyan);
         var percent = Widgets.Text("0%", Theme.SmallSize, Theme.Text, bold: true).Sized(90, 36);
@@ -46,6 +48,7 @@ public static class TutorialScreens
             bar.At(Place.Bottom, -40, -30),
             percent.At(Place.BottomRight, -18, -20)).Named("training progress").At(Place.TopRight, -Theme.ScreenMargin, RightColumnTop + 110);
 
+        progress.Require<Image>().RaycastTarget = false;
         var fade = new Node("FadeImage").With(new UiRect().Fill()).With(new Image { Color = Color.Black.WithAlpha(0), RaycastTarget = false });
         fade.With(new FadeImageSelfHide { image = fade.Require<Image>() });
         fade.SetActive(false);

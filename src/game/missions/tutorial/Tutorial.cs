@@ -141,6 +141,9 @@ public sealed class Tutorial : Component
     /// <summary>The progress a step index stands for: 0 at the first step, 1 at the last.</summary>
     public float ProgressOf(int step) => tutorialSteps.Length <= 1 ? 1f : step / (float)(tutorialSteps.Length - 1);
 
+    /// <summary>The percentage a step stands for, to a thousandth, so that 30 of 100 is 30 and not a hair over.</summary>
+    public float PercentOf(int step) => MathF.Round(ProgressOf(step) * 100f, 3);
+
     /// <summary>The star a percentage switches on, or -1 for none.</summary>
     public static int StarFor(float percent) => percent switch
     {
@@ -154,9 +157,8 @@ public sealed class Tutorial : Component
 
     private void UpdateProgress(int step)
     {
-        float value = ProgressOf(step);
-        TrainingCompleteSlider.Value = value;
-        float p = value * 100f;
+        TrainingCompleteSlider.Value = ProgressOf(step);
+        float p = PercentOf(step);
         TrainingComplete_.Text = Mathx.RoundToInt(p).ToString(CultureInfo.InvariantCulture) + "%";
         int star = StarFor(p);
         if (star >= 0 && star < Star.Length) Star[star].SetActive(true);
