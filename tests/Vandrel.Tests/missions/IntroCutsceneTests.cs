@@ -7,17 +7,21 @@ namespace Vandrel.Tests.Missions;
 /// <summary>The intro's manager: its loading picture, skip countdown, skip buttons and their ad rules, its reports and its end.</summary>
 public class IntroCutsceneTests
 {
+    /// <summary>The remote manager an earlier test left, put back after each test that sets its own.</summary>
+    private static QuillmereDataManager KeptRemote = null!;
+
     private sealed record Rig(MainCutscenManager Manager, Node Cutscene, Node Loader, ServiceRig Services) : IDisposable
     {
         public void Dispose()
         {
             Services.Dispose();
-            QuillmereDataManager.Instance = null!;
+            QuillmereDataManager.Instance = KeptRemote;
         }
     }
 
     private static Rig Build(ServerGameData remote, AdFill fill = AdFill.Fill, float length = 40f, int tutorialPlayed = 0, Func<string, AdFill>? fillFor = null)
     {
+        KeptRemote = QuillmereDataManager.Instance;
         QuillmereDataManager.Instance = new QuillmereDataManager { _ServerGameData = remote };
         MainCutscenManager m = null!;
         Node cutscene = null!, loader = null!;

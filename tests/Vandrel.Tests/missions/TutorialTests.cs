@@ -7,6 +7,9 @@ namespace Vandrel.Tests.Missions;
 /// <summary>The training yard's rules: the step walker and its progress, the power listener, the skip and the form switch.</summary>
 public class TutorialTests
 {
+    /// <summary>The remote manager an earlier test left, put back after each test that sets its own.</summary>
+    private static QuillmereDataManager KeptRemote = null!;
+
     private sealed record Rig(global::Tutorial Walker, TutorialManager Manager, Node[][] Objects, Node EndWindow);
 
     private const float StepSeconds = 0.5f;
@@ -208,6 +211,7 @@ public class TutorialTests
 
     private static (SkipManagerTutorial Skip, Node Loader) Skip(int onOff, int done, float timer = 3f)
     {
+        KeptRemote = QuillmereDataManager.Instance;
         QuillmereDataManager.Instance = new QuillmereDataManager { _ServerGameData = new ServerGameData { TutorialSkipAd_OnOff = onOff, TutorialSkip_button_Timer = timer } };
         SkipManagerTutorial skip = null!;
         var rig = Build(3, s =>
@@ -253,7 +257,7 @@ public class TutorialTests
         Assert.False(loader.ActiveSelf);
         skip.BackToCutscen();
         Assert.Equal(1f, Clock.Scale);
-        QuillmereDataManager.Instance = null!;
+        QuillmereDataManager.Instance = KeptRemote;
     }
 
     [Theory]
@@ -269,7 +273,7 @@ public class TutorialTests
         Assert.True(loader.ActiveSelf);
         Assert.False(skip.WatchVideoPanal.ActiveSelf);
         Clock.Scale = 1f;
-        QuillmereDataManager.Instance = null!;
+        QuillmereDataManager.Instance = KeptRemote;
     }
 
     private static (TutorialManager Manager, Node[] Models, Node[] Cameras) Forms(bool animated)
