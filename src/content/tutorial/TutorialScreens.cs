@@ -16,7 +16,9 @@ public static class TutorialScreens
     private const int SortOrder = 720;
     private const int MaskSortOrder = 710;
     private const float BoxWidth = 960f;
-    private const float BoxHeight = 230f;
+    private const float BoxHeight = 190f;
+    /// <summary>The box stands below the transformation buttons' row and above the middle of the screen.</summary>
+    private const float BoxTop = 250f;
     /// <summary>The skip and the progress stand on the right, below the kept secret-mode clock.</summary>
     private const float RightColumnTop = 245f;
 
@@ -27,7 +29,7 @@ public static class TutorialScreens
         var heading = Widgets.Text("", Theme.HeadingSize, Palette.Gold, bold: true, width: BoxWidth - 80);
         var body = Widgets.Text("", Theme.BodySize, Theme.Text, width: BoxWidth - 80);
         var box = Widgets.Panel(BoxWidth, BoxHeight, heading.At(Place.Top, 0, 26), body.At(Place.Top, 0, 92)).Named("TutorialBox")
-            .At(Place.Top, 0, 200).Hidden();
+            .At(Place.Top, 0, BoxTop).Hidden();
         // The box only tells: a click on it still reaches the yard.
         box.Require<Image>().RaycastTarget = false;
 
@@ -85,7 +87,7 @@ public static class TutorialScreens
 
         var rewards = new RewardManager();
         var message = Widgets.Text("", Theme.BodySize, Theme.Text, width: 700);
-        var rewardBox = Widgets.Panel(760, 120, message.At(Place.Center)).Named("RewardBox").At(Place.Top, 0, 250).Hidden();
+        var rewardBox = Widgets.Panel(760, 120, message.At(Place.Center)).Named("RewardBox").At(Place.Top, 0, BoxTop).Hidden();
         rewards.RewardBox = rewardBox;
         rewards.RewardBoxText = message.Require<Label>();
 

@@ -1,6 +1,6 @@
 namespace Vandrel.Platform;
 
-/// <summary>The drawing quality levels a scene may choose between; the renderer reads the level in use.</summary>
+/// <summary>The drawing quality level the scenes choose, low or high, by the device they run on.</summary>
 public static class QualitySettings
 {
     public static readonly string[] names = { "Low", "High" };
