@@ -75,6 +75,7 @@ public sealed partial class Runner
             case "tap":
                 Tap(line, line.Arg(0));
                 break;
+            case "dismiss": Dismiss(line); break;
             case "press":
                 Press(line, ParseKey(line, line.Arg(0)));
                 break;
