@@ -29,4 +29,28 @@ public sealed partial class Runner
         if (!Program.TryParseAds(line.Arg(0), out var fill)) throw new ScriptError(line, $"ads take fill, none or fail, not '{line.Arg(0)}'");
         if (Services.Ads is LocalAdService local) local.FillFor = _ => fill;
     }
+
+    /// <summary>
+    /// "kill NAME": every shown actor whose name starts with NAME within 80 m of the hero takes a blow it cannot survive,
+    /// through its own damage operation, as a fight the script does not play out would leave it.
+    /// </summary>
+    private static void Kill(ScriptLine line)
+    {
+        var hero = PlayerDataManager.ActiveModel ?? throw new ScriptError(line, "there is no hero");
+        int killed = 0;
+        foreach (var n in World.AllNodes())
+        {
+            if (!n.ActiveInHierarchy || !n.Name.StartsWith(line.Arg(0), StringComparison.Ordinal)) continue;
+            if (System.Numerics.Vector3.Distance(n.Position, hero.Position) > 80f) continue;
+            var comps = n.Components;
+            for (int i = 0; i < comps.Count; i++)
+            {
+                if (comps[i] is not KTZ.IHitable hit || comps[i] is KTZ.Health) continue;
+                hit.ApplyDamage(100000f, false);
+                killed++;
+                break;
+            }
+        }
+        
+    }
 }

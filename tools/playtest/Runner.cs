@@ -161,6 +161,9 @@ public sealed partial class Runner
                     driver.Frame();
                     break;
                 }
+            case "kill":
+                Kill(line);
+                break;
             case "watch":
                 Watch(line.Arg(0));
                 break;
