@@ -181,6 +181,9 @@ public sealed partial class Runner
             case "route" or "fight" or "remote":
                 QuestVerb(line);
                 break;
+            case "map":
+                Map(line);
+                break;
             default:
                 throw new ScriptError(line, $"unknown command '{line.Verb}'");
         }
@@ -682,6 +685,7 @@ public sealed partial class Runner
         // A service point, by its site's name ("Avenue cash machine"): the trigger sits under the site's object.
         foreach (var point in World.FindAll<ServicePoint>())
             if (point.Node.Parent is { } site) Consider(point, site);
+        foreach (var pick in World.FindAll<PickableQuest>()) Consider(pick);
         return best;
     }
 

@@ -61,7 +61,6 @@ public static class PlayScene
         scene.Add(EnemyDragonRig.Build(plan), questEnemies);
         scene.Add(CityPolice.Build(plan, HeroLayer));
         scene.Add(new Node("Tweener").With(new Tweener()));
-        scene.Add(new Node("MapMissionManager").With(new MapMissionManager()));
         scene.Add(new Node("world edge").With(new OutOfWorldGuard
         {
             BoundsMin = plan.Bounds.Min,
@@ -176,6 +175,7 @@ public static class PlayScene
         hud.Canvas.Add(GunScreen.Build(game, hud.Controls.Root));
         Quests.StoryQuests.Build(scene, game, plan, forms, hud, questEnemies, adCanvas);
         scene.Add(Ring.FightRing.Build(plan, game, hud, forms));
+        Maps.Maps.Build(scene, game, plan, hud, fleet, hero, camera);
         scene.Add(new Node("GameManager").With(game));
     }
 

@@ -26,7 +26,7 @@ public static partial class Icons
         return p;
     }
 
-    private static SKPath Poly(params float[] xy)
+    internal static SKPath Poly(params float[] xy)
     {
         using var b = new SKPathBuilder();
         b.MoveTo(xy[0], xy[1]);

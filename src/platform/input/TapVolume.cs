@@ -63,8 +63,14 @@ public sealed class TapVolume : Component
             if (t is float tt && tt < bestT) { bestT = tt; best = v; }
         }
         if (best is null) return false;
-        foreach (var c in best.Node.Components)
-            if (c is ITappable tap && !c.IsDestroyed) World.Guard(c, tap.OnTapped);
+        best.Tap();
         return true;
+    }
+
+    /// <summary>Tells every <see cref="ITappable"/> on the object that it was tapped, each on its own.</summary>
+    public void Tap()
+    {
+        foreach (var c in Node.Components)
+            if (c is ITappable tap && !c.IsDestroyed) World.Guard(c, tap.OnTapped);
     }
 }

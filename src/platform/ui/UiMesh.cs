@@ -242,20 +242,8 @@ internal sealed class UiMesh
         }
     }
 
-    /// <summary>Moves the mesh into a draw list as a command of its own that shows a camera's picture.</summary>
-    public void EmitTo(UiDrawList list, RenderTexture picture, Vector4 clip, in Matrix3x2 toWindow)
-    {
-        if (Indices.Count == 0) return;
-        int baseVertex = list.Vertices.Count;
-        foreach (var v in Vertices)
-            list.Vertices.Add(new UiVertex(Vector2.Transform(v.Position, toWindow), v.Uv, v.Color));
-        int firstIndex = list.Indices.Count;
-        foreach (int i in Indices) list.Indices.Add(baseVertex + i);
-        list.Commands.Add(new UiDrawCommand { RenderTexture = picture, Clip = clip, FirstIndex = firstIndex, IndexCount = Indices.Count });
-    }
-
     /// <summary>Moves the mesh into a draw list through a transform, joining the last command when texture and clip match.</summary>
-    public void EmitTo(UiDrawList list, Texture texture, Vector4 clip, in Matrix3x2 toWindow)
+    public void EmitTo(UiDrawList list, Texture texture, Vector4 clip, in Matrix3x2 toWindow, RenderTexture? picture = null)
     {
         if (Indices.Count == 0) return;
         int baseVertex = list.Vertices.Count;
@@ -267,13 +255,13 @@ internal sealed class UiMesh
         if (count > 0)
         {
             var last = list.Commands[count - 1];
-            if (ReferenceEquals(last.Texture, texture) && last.Clip == clip && last.FirstIndex + last.IndexCount == firstIndex)
+            if (picture is null && last.RenderTexture is null && ReferenceEquals(last.Texture, texture) && last.Clip == clip && last.FirstIndex + last.IndexCount == firstIndex)
             {
                 last.IndexCount += Indices.Count;
                 list.Commands[count - 1] = last;
                 return;
             }
         }
-        list.Commands.Add(new UiDrawCommand { Texture = texture, Clip = clip, FirstIndex = firstIndex, IndexCount = Indices.Count });
+        list.Commands.Add(new UiDrawCommand { Texture = texture, RenderTexture = picture, Clip = clip, FirstIndex = firstIndex, IndexCount = Indices.Count });
     }
 }

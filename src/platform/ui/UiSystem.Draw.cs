@@ -84,7 +84,7 @@ public static partial class UiSystem
         if (img.Picture is { } picture)
         {
             mesh.Quad(Vector2.Zero, new Vector2(box.Z, box.W), Vector2.Zero, Vector2.One, top, top);
-            mesh.EmitTo(list, picture, e.Clip, e.ToWindow);
+            mesh.EmitTo(list, whiteTex, e.Clip, e.ToWindow, picture);
             return;
         }
         if (img.Sprite is { } sprite)
