@@ -37,7 +37,6 @@ public sealed partial class Runner
     private static void Kill(ScriptLine line)
     {
         var hero = PlayerDataManager.ActiveModel ?? throw new ScriptError(line, "there is no hero");
-        int killed = 0;
         foreach (var n in World.AllNodes())
         {
             if (!n.ActiveInHierarchy || !n.Name.StartsWith(line.Arg(0), StringComparison.Ordinal)) continue;
@@ -47,10 +46,9 @@ public sealed partial class Runner
             {
                 if (comps[i] is not KTZ.IHitable hit || comps[i] is KTZ.Health) continue;
                 hit.ApplyDamage(100000f, false);
-                killed++;
                 break;
             }
         }
-        
+
     }
 }

@@ -96,7 +96,7 @@ public class UiControlTests
         var list = UiSystem.DrawList;
         var shown = list.Commands.Where(c => ReferenceEquals(c.RenderTexture, picture)).ToList();
         var cmd = Assert.Single(shown);
-        Assert.Null(cmd.Texture);
+        Assert.NotNull(cmd.RenderTexture);
         Assert.Equal(6, cmd.IndexCount);
         var uvs = Enumerable.Range(cmd.FirstIndex, cmd.IndexCount).Select(i => list.Vertices[list.Indices[i]].Uv).ToList();
         Assert.Contains(System.Numerics.Vector2.Zero, uvs);

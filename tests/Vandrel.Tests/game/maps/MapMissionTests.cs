@@ -121,7 +121,7 @@ public class MapMissionTests
         Assert.True(r.Abort.ActiveSelf);
         Assert.False(r.Start.ActiveSelf);
         r.Missions.Abort_Mission_fun();
-        Assert.True(r.Missions.isAbortQuest);
+        Assert.False(r.Missions.MapQuestActive);
         Assert.False(r.BigMap.ActiveSelf);
         Assert.Equal(1f, Clock.Scale);
         Assert.False(r.Controls.ActiveSelf);
