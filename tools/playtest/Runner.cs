@@ -75,6 +75,7 @@ public sealed partial class Runner
             case "tap":
                 Tap(line, line.Arg(0));
                 break;
+            case "dismiss": Dismiss(line); break;
             case "press":
                 Press(line, ParseKey(line, line.Arg(0)));
                 break;
@@ -301,8 +302,24 @@ public sealed partial class Runner
         driver.Frame();
     }
 
+    /// <summary>The camera the mouse turns: the active form's, or else the first shown main camera.</summary>
+    private static Node? ViewCamera() =>
+        PlayerDataManager.Instance is { PlayerData.Length: > 0 } forms && forms.Active.PlayerCamera is { ActiveInHierarchy: true } own
+            ? own
+            : World.FindWithTag("MainCamera");
+
+    /// <summary>A drag that starts on a control is the control's, not a look: such a drag starts in the middle, which the HUD leaves free.</summary>
+    private void PointerOffControls()
+    {
+        var hit = UiSystem.HitTest(Input.MousePosition);
+        if (hit.Control is null && hit.Target is null) return;
+        Input.MouseMove(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f), Vector2.Zero);
+        driver.Frame();
+    }
+
     private void Look(float dx, float dy)
     {
+        PointerOffControls();
         Input.MouseDown(MouseButton.Right, Input.MousePosition);
         driver.Frame();
         const int steps = 10;
@@ -700,6 +717,7 @@ public sealed partial class Runner
         var keys = line.Args.Contains("sprint") ? new[] { Key.W, Key.LeftShift } : new[] { Key.W };
         var hero = Hero(line);
         foreach (var k in keys) Input.KeyDown(k);
+        PointerOffControls();
         Input.MouseDown(MouseButton.Right, Input.MousePosition);
         try
         {
@@ -737,13 +755,14 @@ public sealed partial class Runner
         int stalled = 0;
         // The one nearest now, kept: in a crowd the nearest changes from frame to frame.
         var target = Nearest(name) ?? throw new ScriptError(line, $"nothing named \"{name}\" is shown");
+        PointerOffControls();
         Input.MouseDown(MouseButton.Right, Input.MousePosition);
         try
         {
             for (int f = 0; ; f++)
             {
                 if (!target.ActiveInHierarchy) target = Nearest(name) ?? throw new ScriptError(line, $"nothing named \"{name}\" is shown");
-                var cam = World.FindWithTag("MainCamera") ?? throw new ScriptError(line, "there is no camera");
+                var cam = ViewCamera() ?? throw new ScriptError(line, "there is no camera");
                 var to = target.Position + Vector3.UnitY * AimHeight - cam.Position;
                 var fw = cam.Forward;
                 float yaw = Degrees(MathF.Atan2(to.X, to.Z) - MathF.Atan2(fw.X, fw.Z));
@@ -775,7 +794,7 @@ public sealed partial class Runner
     /// <summary>One frame's mouse travel that turns the hero's camera toward <paramref name="direction"/>.</summary>
     private static void Steer(Vector3 direction)
     {
-        var cam = World.FindWithTag("MainCamera");
+        var cam = ViewCamera();
         if (cam is null) return;
         var f = cam.Forward;
         float want = MathF.Atan2(direction.X, direction.Z) * 180f / MathF.PI;

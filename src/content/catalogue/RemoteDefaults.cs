@@ -18,8 +18,8 @@ public static class RemoteDefaults
         MCS_SkipButtonType_isDirectButton = 0,
         MCS_Skip_AD_ISRewarded = 0,
         TutorialEnd_Ad = 0,
-        // Until the tutorial scene stands, the open-world choice goes straight to the city.
-        TutorialSkipAd_OnOff = 2,
+        // A first open-world game goes through the training yard, whose skip comes after a countdown behind a video offer.
+        TutorialSkipAd_OnOff = 1,
         Tutorial_SkipAD_isDirect = 0,
         TutorialSkip_button_Timer = 5f,
         QuestCutscenSkipAd_OnOff = 0,

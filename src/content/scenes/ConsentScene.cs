@@ -53,10 +53,10 @@ public static class ConsentScene
     private static Node SoundAndCaptions()
     {
         var handler = new soundAndCaptionHandler();
-        var music = Widgets.IconButton(Icons.SoundOn, handler.MusicONOFF).Named("Sound").At(Place.TopRight, -150, 120).Hidden();
+        var music = Widgets.IconButton(Icons.SoundOn, handler.MusicONOFF, Key.O).Named("Sound").At(Place.TopLeft, 30, 120).Hidden();
         var musicOff = Widgets.Icon(Icons.SoundOff, 48).At(Place.Center).Hidden();
         music.Add(musicOff);
-        var caption = Widgets.IconButton(Icons.CaptionOn, handler.Caption_Fun).Named("Captions").At(Place.TopRight, -30, 120).Hidden();
+        var caption = Widgets.IconButton(Icons.CaptionOn, handler.Caption_Fun, Key.C).Named("Captions").At(Place.TopLeft, 150, 120).Hidden();
         var captionOff = Widgets.Icon(Icons.CaptionOff, 48).At(Place.Center).Hidden();
         caption.Add(captionOff);
         handler.MusicBtn = music;

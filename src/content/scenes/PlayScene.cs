@@ -289,7 +289,7 @@ public static class PlayScene
         hero.Add(line);
         var rig = new Node("rope rig");
         rig.LocalScale = new Vector3(1, 1, 0.2f);
-        var ability = new RopeClimbingAbility { actualRope = line.Require<Rope>(), climbingSensor = sensors, ropeLayerMask = ropeMask };
+        var ability = new RopeClimbingAbility { actualRope = line.Require<Rope>(), climbingSensor = sensors, ropeLayerMask = ropeMask, ropeFlightMask = City.RopeHolds.NotCores };
         rig.With(ability);
         hero.Add(rig);
         return ability;

@@ -3,7 +3,7 @@ using Vandrel.Platform;
 
 namespace Vandrel.Content;
 
-/// <summary>The splash scene with its index-based loader, and the intro scene, which until the intro is made holds only its loader.</summary>
+/// <summary>The splash scene with its index-based loader.</summary>
 public static class SmallScenes
 {
     public static void Splash(Scene scene)
@@ -27,15 +27,5 @@ public static class SmallScenes
         canvas.With(splash);
         canvas.With(new LoadingActivator { m_splashScript = splash });
         scene.Add(canvas);
-    }
-
-    public static void Cutscene(Scene scene)
-    {
-        var loader = LoadingScreens.Loader("intro loader", showInfo: true);
-        var lm = loader.GetChild(0).Require<loadingManager>();
-        lm.IsNextScen = true;
-        lm.NextScen = GameScene.MainMenu;
-        loader.SetActive(true);
-        scene.Add(loader);
     }
 }

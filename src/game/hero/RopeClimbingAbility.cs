@@ -29,6 +29,8 @@ public sealed class RopeClimbingAbility : CharacterAbility
     public float ropeCheckDistance = 250f;
     public Rope actualRope = null!;
     public bool ropeIsActive;
+    /// <summary>What the hero's flight along the rope and his landing on a wall can meet: not the holds by which the rope catches people.</summary>
+    public int ropeFlightMask = Physics.AllLayers;
     public RaycastHit target;
     public Vector3 movingTargetOffset = new(0, 0.5f, 0);
     private float ropeExpandTime = 0f;
@@ -249,7 +251,7 @@ public sealed class RopeClimbingAbility : CharacterAbility
     {
         if ((float)Clock.Time - startTime <= flyStartDelay) return;
         Body.Velocity = Vector3.Zero;
-        launchGround = Physics.Raycast(Hero.Position + Vector3.UnitY * 0.2f, -Vector3.UnitY, out var under, 1f, ropeLayerMask, QueryTriggers.Ignore) ? under.Collider : null;
+        launchGround = Physics.Raycast(Hero.Position + Vector3.UnitY * 0.2f, -Vector3.UnitY, out var under, 1f, ropeLayerMask & ropeFlightMask, QueryTriggers.Ignore) ? under.Collider : null;
         launchTime = (float)Clock.Time;
         var d = targetPoint - Hero.Position;
         var dir = d.LengthSquared() < 1e-10f ? Hero.Forward : Vector3.Normalize(d);
@@ -265,7 +267,7 @@ public sealed class RopeClimbingAbility : CharacterAbility
         var dir = d.LengthSquared() < 1e-10f ? Vector3.Zero : Vector3.Normalize(d);
         Body.Velocity = dir * ropeForce * Clock.PhysicsDelta;
         var from = Hero.Position + Hero.Forward * CastLift;
-        if (Physics.SphereCast(from, CastRadius, Hero.Forward, out var hit, FlightCastLength, ropeLayerMask, QueryTriggers.Ignore))
+        if (Physics.SphereCast(from, CastRadius, Hero.Forward, out var hit, FlightCastLength, ropeLayerMask & ropeFlightMask, QueryTriggers.Ignore))
         {
             targetPoint = hit.Point;
             targetNormal = hit.Normal;
@@ -309,7 +311,7 @@ public sealed class RopeClimbingAbility : CharacterAbility
         {
             if (sprintInput) vertical += 0.5f;
             var from = Hero.Position + Hero.Forward * CastLift;
-            if (Physics.SphereCast(from, CastRadius, Hero.Forward, out var hit, WallCastLength, ropeLayerMask, QueryTriggers.Ignore))
+            if (Physics.SphereCast(from, CastRadius, Hero.Forward, out var hit, WallCastLength, ropeLayerMask & ropeFlightMask, QueryTriggers.Ignore))
             {
                 if (climbingDelay > 0)
                 {

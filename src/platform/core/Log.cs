@@ -16,6 +16,9 @@ public static class Log
 
     public static IReadOnlyList<string> RecentErrors => recentErrors;
 
+    /// <summary>Forgets the recent errors (a new run or test), so a count taken after it sees every new one.</summary>
+    public static void ForgetRecentErrors() => recentErrors.Clear();
+
     public static event Action<string>? ErrorWritten;
 
     public static void Open(string directory)

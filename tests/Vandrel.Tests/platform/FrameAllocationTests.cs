@@ -14,7 +14,8 @@ public class FrameAllocationTests
         try
         {
             int guard = 0;
-            while (World.Active?.Name != nameof(GameScene.MainMenu) && guard++ < 60 * 30) GameHost.Frame();
+            // A first start plays the intro, some forty seconds, before the menu.
+            while (World.Active?.Name != nameof(GameScene.MainMenu) && guard++ < 60 * 90) GameHost.Frame();
             Assert.Equal(nameof(GameScene.MainMenu), World.Active?.Name);
             for (int i = 0; i < 240; i++) GameHost.Frame();
             const int frames = 300;

@@ -27,6 +27,8 @@ internal sealed class ServiceRig : IDisposable
         // A folder handed in outlives the rig, for tests of a second run.
         var rig = new ServiceRig(dataDir ?? ScratchDir(), ownsDir: dataDir is null);
         AdsManagerWrapper.oru = false;
+        // The recent errors are bounded: a full list would hide the errors a test counts.
+        Log.ForgetRecentErrors();
         GameHost.Boot(new GameOptions { DataDirectory = rig.DataDir, Ads = fill, Network = network }, () =>
         {
             content?.Invoke();
