@@ -3,10 +3,10 @@ namespace Vandrel.Playtest;
 /// <summary>Play-script openings shared by the bench and the tests.</summary>
 public static class Routes
 {
-    /// <summary>From the first scene past the intro and through the consent form into the main menu, as a player comes whose training yard is done.</summary>
+    /// <summary>From the first scene through the consent form into the main menu, as a player comes back who has seen the intro and done the training yard.</summary>
     public const string ToTheMenu = """
-        until scene MainMenu within 70
         pref FirstTimeCutScenePlayed 1
+        until scene MainMenu within 20
         until text "Your privacy" within 5
         tap "Agree"
         """;

@@ -35,9 +35,17 @@ public sealed partial class Runner
     /// <summary>Runs every line; returns null on success, else the failure report.</summary>
     public string? Run(IReadOnlyList<ScriptLine> lines)
     {
+        // Preferences at the head of a script are what an earlier run left behind: they are in place before the first
+        // scene starts, as if read from the data folder.
+        int head = 0;
+        while (head < lines.Count && lines[head].Verb == "pref")
+        {
+            Prefs.SetInt(lines[head].Arg(0), (int)lines[head].Number_(1));
+            head++;
+        }
         // Let the first scene come up before the first command.
         Frames(2);
-        foreach (var line in lines)
+        foreach (var line in lines.Skip(head))
         {
             if (line.Verb == "restart")
             {
@@ -308,13 +316,31 @@ public sealed partial class Runner
             ? own
             : World.FindWithTag("MainCamera");
 
-    /// <summary>A drag that starts on a control is the control's, not a look: such a drag starts in the middle, which the HUD leaves free.</summary>
+    /// <summary>
+    /// A drag that starts on a control or a panel is theirs, not a look: such a drag starts from the middle of the screen,
+    /// or, where a panel covers that, from the free spot nearest to it.
+    /// </summary>
     private void PointerOffControls()
     {
-        var hit = UiSystem.HitTest(Input.MousePosition);
-        if (hit.Control is null && hit.Target is null) return;
-        Input.MouseMove(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f), Vector2.Zero);
+        if (IsFree(Input.MousePosition)) return;
+        var middle = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f);
+        var spot = middle;
+        float best = float.MaxValue;
+        for (int gy = 1; gy < 10; gy++)
+            for (int gx = 1; gx < 10; gx++)
+            {
+                var p = new Vector2(Screen.Width * gx / 10f, Screen.Height * gy / 10f);
+                float d = Vector2.DistanceSquared(p, middle);
+                if (d < best && IsFree(p)) (best, spot) = (d, p);
+            }
+        Input.MouseMove(spot, Vector2.Zero);
         driver.Frame();
+    }
+
+    private static bool IsFree(Vector2 point)
+    {
+        var hit = UiSystem.HitTest(point);
+        return hit.Control is null && hit.Target is null;
     }
 
     private void Look(float dx, float dy)
