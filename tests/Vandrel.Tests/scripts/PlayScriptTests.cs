@@ -2,16 +2,22 @@ using Xunit;
 
 namespace Vandrel.Tests.Scripts;
 
-/// <summary>Plays every script under tests/scripts in a fresh game process, without a window.</summary>
-public class PlayScriptTests
+/// <summary>
+/// Plays every script under tests/scripts in a fresh game process, without a window. The runs are dealt round to a few
+/// classes, which the test runner plays side by side.
+/// </summary>
+public abstract class PlayScriptTests
 {
-    public static IEnumerable<object[]> Scripts()
+    public const int Shards = 3;
+
+    public static IEnumerable<object[]> Scripts(int shard)
     {
         var dir = Path.Combine(AppContext.BaseDirectory, "scripts");
         if (!Directory.Exists(dir)) yield break;
+        int i = 0;
         foreach (var f in Directory.GetFiles(dir, "*.play").OrderBy(f => f, StringComparer.Ordinal))
             foreach (var args in RunsOf(f))
-                yield return new object[] { Path.GetFileName(f), args };
+                if (i++ % Shards == shard) yield return new object[] { Path.GetFileName(f), args };
     }
 
     /// <summary>A script's first lines may say how it runs: "# runs: --ads none" (one line a run).</summary>
@@ -29,9 +35,7 @@ public class PlayScriptTests
             .Where(l => l.StartsWith("# after:", StringComparison.Ordinal))
             .Select(l => l["# after:".Length..].Trim()).FirstOrDefault();
 
-    [Theory]
-    [MemberData(nameof(Scripts))]
-    public async Task ScriptPasses(string script, string args)
+    protected static async Task Passes(string script, string args)
     {
         var data = TestWorld.TempDir();
         if (Before(Path.Combine(AppContext.BaseDirectory, "scripts", script)) is { } first) await Play(first, "", data);
@@ -45,4 +49,25 @@ public class PlayScriptTests
         var (exit, output) = await PlaytestProcess.Run(TimeSpan.FromMinutes(5), all.ToArray());
         Assert.True(exit == 0, $"{script} {args} failed ({exit}):\n{output}");
     }
+}
+
+public class PlayScriptTestsFirst : PlayScriptTests
+{
+    [Theory]
+    [MemberData(nameof(Scripts), 0)]
+    public Task ScriptPasses(string script, string args) => Passes(script, args);
+}
+
+public class PlayScriptTestsSecond : PlayScriptTests
+{
+    [Theory]
+    [MemberData(nameof(Scripts), 1)]
+    public Task ScriptPasses(string script, string args) => Passes(script, args);
+}
+
+public class PlayScriptTestsThird : PlayScriptTests
+{
+    [Theory]
+    [MemberData(nameof(Scripts), 2)]
+    public Task ScriptPasses(string script, string args) => Passes(script, args);
 }
