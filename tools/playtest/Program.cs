@@ -18,8 +18,9 @@ public static class Program
         var sizeOpt = new Option<string>("--size") { Description = "window size with --window, as WIDTHxHEIGHT", DefaultValueFactory = _ => "1280x720" };
         var fromOpt = new Option<int>("--from") { Description = "play only the script's lines after this one, as a later start of the game (what \"restart\" runs)" };
 
-        var run = new Command("run", "play a script from the game's first scene") { scriptArg, dataOpt, seedOpt, adsOpt, windowOpt, shotsOpt, sizeOpt, fromOpt };
-        run.SetAction(r => RunScript(r.GetValue(scriptArg)!, r.GetValue(dataOpt), r.GetValue(seedOpt), r.GetValue(adsOpt)!, r.GetValue(windowOpt), r.GetValue(shotsOpt), r.GetValue(sizeOpt)!, r.GetValue(fromOpt)));
+        var toOpt = new Option<int>("--to") { Description = "stop after this line of the script (its opening only)" };
+        var run = new Command("run", "play a script from the game's first scene") { scriptArg, dataOpt, seedOpt, adsOpt, windowOpt, shotsOpt, sizeOpt, fromOpt, toOpt };
+        run.SetAction(r => RunScript(r.GetValue(scriptArg)!, r.GetValue(dataOpt), r.GetValue(seedOpt), r.GetValue(adsOpt)!, r.GetValue(windowOpt), r.GetValue(shotsOpt), r.GetValue(sizeOpt)!, r.GetValue(fromOpt), r.GetValue(toOpt)));
 
         var lint = new Command("lint", "build every scene and template and check their references");
         lint.SetAction(_ => Lint.Run(Console.Out));
@@ -67,7 +68,7 @@ public static class Program
         }
     }
 
-    private static int RunScript(FileInfo script, DirectoryInfo? data, int seed, string ads, bool window, DirectoryInfo? shots, string size, int from = 0)
+    private static int RunScript(FileInfo script, DirectoryInfo? data, int seed, string ads, bool window, DirectoryInfo? shots, string size, int from = 0, int to = 0)
     {
         var parts = size.Split('x');
         if (parts.Length != 2 || !int.TryParse(parts[0], out int width) || !int.TryParse(parts[1], out int height) || width < 320 || height < 180 || width > 7680 || height > 4320)
@@ -88,7 +89,7 @@ public static class Program
         List<ScriptLine> lines;
         try
         {
-            lines = Script.Parse(File.ReadAllText(script.FullName)).Where(l => l.Number > from).ToList();
+            lines = Script.Parse(File.ReadAllText(script.FullName)).Where(l => l.Number > from && (to <= 0 || l.Number <= to)).ToList();
         }
         catch (ScriptError e)
         {
