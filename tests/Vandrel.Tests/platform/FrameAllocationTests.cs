@@ -5,17 +5,19 @@ using Xunit;
 namespace Vandrel.Tests.Platform;
 
 /// <summary>The real game's frames, once the menu is up, allocate next to nothing.</summary>
+[Collection("world")]
 public class FrameAllocationTests
 {
     [Fact]
     public void TheMenusFramesAllocateUnderAHundredBytes()
     {
         GameHost.Boot(new GameOptions { DataDirectory = TestWorld.TempDir(), Network = false }, GameContent.Register);
+        // A player who has seen the intro: the consent leads straight to the menu.
+        Prefs.SetInt("FirstTimeCutScenePlayed", 1);
         try
         {
             int guard = 0;
-            // A first start plays the intro, some forty seconds, before the menu.
-            while (World.Active?.Name != nameof(GameScene.MainMenu) && guard++ < 60 * 90) GameHost.Frame();
+            while (World.Active?.Name != nameof(GameScene.MainMenu) && guard++ < 60 * 30) GameHost.Frame();
             Assert.Equal(nameof(GameScene.MainMenu), World.Active?.Name);
             for (int i = 0; i < 240; i++) GameHost.Frame();
             const int frames = 300;
