@@ -49,6 +49,9 @@ public static class IntroScene
 
         scene.Add(screen, loader);
         scene.Add(new Node("MainCutscenManager").With(manager).With(rewards));
+        // While the story is hidden (its title picture first, the loader after a skip) the screen still has a camera
+        // under the screens; it draws no objects, only the backdrop.
+        scene.Add(new Node("backdrop camera").With(new Camera { Depth = -10, Clear = ClearKind.Color, Background = new Color(0.05f, 0.07f, 0.12f), CullingMask = 0 }));
     }
 
     /// <summary>The intro's own screen over the cutscene: the loading picture, the countdown, both skip buttons, their panels and the message box.</summary>
