@@ -17,7 +17,10 @@ public static class Monkey
     /// <summary>Game seconds without a usable control, a moving hero or a scene change before it counts as a dead end.</summary>
     private const float DeadEndSeconds = 120f;
     private const float NoCameraSeconds = 3f;
-    /// <summary>A scene's managed heap may grow this much from its first visit to its last.</summary>
+    /// <summary>
+    /// A scene's managed heap may grow this much from its second visit to its last. The first visit is not the measure: it
+    /// comes before the other scenes have filled what stays loaded for later ones (models, sounds, pools).
+    /// </summary>
     private const long HeapGrowthBytes = 96L << 20;
     private const float ChecksEverySeconds = 2f;
 
@@ -102,7 +105,7 @@ public static class Monkey
     /// <summary>The checks between actions: positions, cameras, dead ends and each scene's heap.</summary>
     private sealed class Watch
     {
-        private readonly Dictionary<string, (long First, long Last)> heaps = new();
+        private readonly Dictionary<string, List<long>> heaps = new();
         private string sceneName = "";
         private double sceneSince;
         private double lastCheck = -1;
@@ -113,7 +116,7 @@ public static class Monkey
 
         public int Scenes { get; private set; }
 
-        public IEnumerable<(string, long, long)> Heaps() => heaps.Select(h => (h.Key, h.Value.First, h.Value.Last));
+        public IEnumerable<(string, long, long)> Heaps() => heaps.Select(h => (h.Key, h.Value[0], h.Value[^1]));
 
         public void Check()
         {
@@ -133,7 +136,8 @@ public static class Monkey
                 GC.Collect();
                 GC.WaitForPendingFinalizers();
                 long heap = GC.GetTotalMemory(true);
-                heaps[name] = heaps.TryGetValue(name, out var h) ? (h.First, heap) : (heap, heap);
+                if (!heaps.TryGetValue(name, out var visits)) heaps[name] = visits = new List<long>();
+                visits.Add(heap);
             }
             bool camera = World.FindAll<Camera>().Any(c => c.IsActiveAndEnabled);
             if (camera || now - sceneSince < NoCameraSeconds) noCameraSince = -1;
@@ -167,9 +171,9 @@ public static class Monkey
 
         public void Finish()
         {
-            foreach (var (scene, (first, last)) in heaps)
-                if (last - first > HeapGrowthBytes)
-                    throw new MonkeyFailure($"the heap of scene {scene} grew from {first >> 20} MB to {last >> 20} MB over its visits");
+            foreach (var (scene, visits) in heaps)
+                if (visits.Count > 2 && visits[^1] - visits[1] > HeapGrowthBytes)
+                    throw new MonkeyFailure($"the heap of scene {scene} grew from {visits[1] >> 20} MB to {visits[^1] >> 20} MB over its visits ({string.Join(", ", visits.Select(v => v >> 20))} MB)");
         }
     }
 }
