@@ -26,6 +26,13 @@ public static class IntroScene
         var tagline = Widgets.Text("the city needs a hero", Theme.HeadingSize, Palette.Cyan, bold: true).At(Place.Center, 0, 10);
         title.Add(tagline.At(Place.Bottom, 0, 90));
         var titleCanvas = Widgets.CanvasRoot("intro title card", 590, title);
+        // The words stand over a bright, busy city: a soft dark shadow keeps them readable on sky and roofs alike.
+        foreach (var words in new[] { captions, title, tagline })
+        {
+            var label = words.Require<Label>();
+            label.ShadowColor = new Color(0.02f, 0.04f, 0.1f, 0.75f);
+            label.ShadowOffset = new Vector2(0, 4);
+        }
 
         var cutscene = IntroStory.Build(plan, captions.Require<Label>(), title);
         cutscene.Root.Add(captionCanvas, titleCanvas);
