@@ -33,6 +33,11 @@ public static class FirstRunShopGuide
         static UiRect? Item() => Ui() is { } ui && (int)ShopItemMainCategory.PISTOL < ui.mainToggleItemsList.Count && ui.mainToggleItemsList[(int)ShopItemMainCategory.PISTOL].subCategoryTogglesList.Count > GuidedPistol
             ? ui.mainToggleItemsList[(int)ShopItemMainCategory.PISTOL].subCategoryTogglesList[GuidedPistol].Node.Get<UiRect>() : null;
 
+        // A press inside the guide's short press window does nothing at all, rather than act in the shop and lose its step.
+        Action Guard(Action press) => () =>
+        {
+            if (!guide.btn_Pressed) press();
+        };
         var steps = new[]
         {
             new Step("open", "Open the shop: tap Shop, or press B", Key.B, () => null, () => { hud.Menu.Shop.Click(); guide.NextStep(1); }, "shop_buy_gun_tut_open"),
@@ -54,6 +59,7 @@ public static class FirstRunShopGuide
         for (int i = 0; i < steps.Length; i++)
         {
             var s = steps[i];
+            s = s with { Press = Guard(s.Press) };
             var node = i == 0 ? OpenButton(s) : Overlay(s);
             // The purchased popup has had its moment behind the blocker; the way back must not lie under it.
             if (s.Name == "back") node.With(new HideWhenShown { Target = () => Ui()?.purchaseSuccessfulPopup });
