@@ -176,6 +176,7 @@ public static class PlayScene
         Quests.StoryQuests.Build(scene, game, plan, forms, hud, questEnemies, adCanvas);
         scene.Add(Ring.FightRing.Build(plan, game, hud, forms));
         Maps.Maps.Build(scene, game, plan, hud, fleet, hero, camera);
+        FirstRun.FirstRunScenes.Build(scene, game, plan, hud, forms);
         scene.Add(new Node("GameManager").With(game));
     }
 

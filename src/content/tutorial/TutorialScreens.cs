@@ -104,7 +104,7 @@ public static class TutorialScreens
 
         var canvas = Widgets.CanvasRoot("tutorial screen", SortOrder, box, progress, timerBg, direct, panelSkip, freeSkip, fade, start, end, watch, noAd, rewardBox);
         canvas.With(voice).With(skip);
-        var (mask, maskRoot, pointer) = Spotlight();
+        var (mask, maskRoot, pointer) = Spotlight(MaskSortOrder);
         Node Done(string label, Action click) =>
             Widgets.Button(label, Icons.Check, click, Key.Enter).Named(label).At(Place.Bottom, 0, -70).Hidden();
         canvas.Add(new Node("step buttons").With(new UiRect().Fill()));
@@ -117,7 +117,7 @@ public static class TutorialScreens
     }
 
     /// <summary>The spotlight's canvas: a dark cover round a hole with a cyan rim, a message under it, and the pointer ring.</summary>
-    private static (Node Canvas, Node MaskRoot, Node Pointer) Spotlight()
+    internal static (Node Canvas, Node MaskRoot, Node Pointer) Spotlight(int sortOrder)
     {
         var mask = new TutorialMaskScript();
         var root = new Node("maskingUIParent").With(new UiRect().Fill());
@@ -151,7 +151,7 @@ public static class TutorialScreens
         pointer.Add(Widgets.Icon(Icons.ArrowRight, 64, Palette.Gold).At(Place.Left, -70, 0));
         pointer.SetActive(false);
         var follower = new setRectTransformPosition { moveableTrans = pointer.Require<UiRect>() };
-        var canvas = Widgets.CanvasRoot("spotlight", MaskSortOrder, root, pointer);
+        var canvas = Widgets.CanvasRoot("spotlight", sortOrder, root, pointer);
         canvas.With(mask).With(follower);
         return (canvas, root, pointer);
     }

@@ -275,6 +275,7 @@ public sealed partial class GameManager
     /// <summary>After the quest's end: the map-quest tutorial's turn after the second quest, else the next quest's jingle.</summary>
     public void UnlockNewCharacterManager_fun()
     {
+        if (StartUnlockShow()) return;
         if (CurrentQuest == 2 && Prefs.GetInt("UnlockedCharacter") == 1) MapQuest_tutorial_Start();
     }
 

@@ -117,8 +117,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnStart()
     {
-        // Until the first-run tutorials are built every visit starts as a later run does: the world and its traffic at once.
-        StartRoutine(Traffic_on());
+        StartFirstRunOrPlay();
         FbAnalytics.Instance.LogEvent("Gameplay_Vandrel");
         ActivateGun(StartGun);
         if (GlobalTimer.Instance != null) GlobalTimer.Instance.OpacityTime(true);

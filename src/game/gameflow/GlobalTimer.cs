@@ -102,6 +102,9 @@ public sealed class GlobalTimer : Component
     private void OnSceneLoaded(Scene scene)
     {
         if (IsDestroyed) return;
+        // The intro is a film: the clock keeps counting behind it but is not drawn over it.
+        inIntro = scene.Name == nameof(GameScene.Cutscene);
+        OpacityTime(wantedOpacity);
         AfterLoadingScene();
         // The badge takes the new scene's place at once, so it never stands over that scene's buttons.
         koiBmathod();
@@ -126,8 +129,13 @@ public sealed class GlobalTimer : Component
         }
     }
 
+    private bool inIntro;
+    private float wantedOpacity = 1f;
+
     public void OpacityTime(float val)
     {
+        wantedOpacity = val;
+        if (inIntro) val = 0f;
         _CanvasGroup.Alpha = val;
         _CanvasGroup.BlocksTouches = val != 0;
     }

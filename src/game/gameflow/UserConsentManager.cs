@@ -63,6 +63,8 @@ public sealed class UserConsentManager : Component
         screen.LoadingTime = LoadingTime;
         screen.IsNextScen = true;
         screen.NextScen = Prefs.GetInt("FirstTimeCutScenePlayed") == 1 ? GameScene.MainMenu : GameScene.Cutscene;
+        // A first start answers the privacy form before its intro, never over the film.
+        screen.HoldForConsent = screen.NextScen == GameScene.Cutscene;
         loading.SetActive(true);
         if (bannerFirst)
         {

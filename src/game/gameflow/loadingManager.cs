@@ -16,6 +16,8 @@ public sealed class loadingManager : Component
     public Label PercentageText = null!;
     public Node LoadingInfo = null!;
     public string LoadingFireBaseEvent = "";
+    /// <summary>Waits at the end for an open privacy form to be answered.</summary>
+    public bool HoldForConsent;
 
     private Routine? loadingTexts;
 
@@ -55,11 +57,16 @@ public sealed class loadingManager : Component
 
     protected override void OnFrame()
     {
-        if (currentLoadingTime > LoadingTime) return;
-        currentLoadingTime += Clock.Delta;
-        PercentageText.Text = Mathx.RoundToInt(slider.Value * 100f).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
-        slider.Value = LoadingTime <= 0 ? 1f : currentLoadingTime / LoadingTime;
-        if (currentLoadingTime >= LoadingTime && !isload)
+        if (isload) return;
+        if (currentLoadingTime <= LoadingTime)
+        {
+            currentLoadingTime += Clock.Delta;
+            PercentageText.Text = Mathx.RoundToInt(slider.Value * 100f).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
+            slider.Value = LoadingTime <= 0 ? 1f : currentLoadingTime / LoadingTime;
+        }
+        // The start-up's screen stays until the privacy form is answered, so the form never lies over the next scene.
+        if (HoldForConsent && Services.Consent.ConsentStatus == ConsentStatus.Required) return;
+        if (currentLoadingTime >= LoadingTime)
         {
             if (IsNextScen)
             {

@@ -62,6 +62,8 @@ public sealed class ShopTutorialGunBuy : Component
     private IEnumerator ShowHeld(BuyGunStep s)
     {
         BlockInputObj?.SetActive(true);
+        // The last step's spotlight goes while the purchase settles, so its words do not lie over what the purchase shows.
+        TutorialMaskScript.instance?.maskingUIParent.SetActive(false);
         yield return Wait.Real(HeldStepSeconds);
         TutorialMaskScript.instance?.maskingUIParent.SetActive(true);
         s.Shop_Steps?.SetActive(true);

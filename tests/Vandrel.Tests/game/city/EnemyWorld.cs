@@ -46,6 +46,8 @@ public sealed class EnemyWorld
         var w = new EnemyWorld();
         TestWorld.Load(s =>
         {
+            // A later visit: the city's first-run tour, the agent's gift and the panther show are behind the player.
+            foreach (var key in new[] { MapPathCreator.FirstRunKey, GameManager.AgentGiftKey, UnlockNewCharacter.UnlockedKey }) Prefs.SetInt(key, 1);
             NavMesh.Active = mesh ?? NavMeshTests.Rooms();
             s.Add(new Node("data").With(new QuillmereDataManager { _ServerGameData = new ServerGameData { PlayerHealth_is = 1000, firstCallTime = 300, SecondCallTime = 900 } }));
             s.Add(new Node("analytics").With(new FbAnalytics()));
