@@ -663,6 +663,7 @@ public sealed partial class Runner
         : n.Get<CivilianHealth>() is { } c ? (c.IsDead ? 0 : c.Health)
         : n.Get<TrafficCarHealth>() is { } t ? t.Health
         : n.Get<FlyingTankHealth>() is { } f ? f.Health
+        : n.Get<PoliceCarHealth>() is { } v ? v.Health
         : n.Get<EnemyHealth>() is { } e ? e.Health : 0f;
 
     /// <summary>A shown thing with the tag near the hero whose animation has been stopped dead, as the magnet's hold does.</summary>

@@ -36,6 +36,8 @@ public sealed class CharacterInput : Component
     public bool RunMizzileAttackInput;
     public bool RunAttractionAttackInput;
     public RobotCameraController lashmarkCamera = null!;
+    /// <summary>A press of the held ground smash, kept until a physics step sees it: a tap within one frame that has no step is not lost.</summary>
+    private bool hulksmashPressed;
 
     /// <summary>Latched buttons: a press holds until the next physics step takes it, however many frames pass.</summary>
     protected override void OnFrame()
@@ -55,6 +57,7 @@ public sealed class CharacterInput : Component
         Latch(ref WeatherEffectInput, "WeatherEffectInput");
         Latch(ref RunMizzileAttackInput, "RunMizzileAttackInput");
         Latch(ref RunAttractionAttackInput, "AttractionAttackInput");
+        Latch(ref hulksmashPressed, "HulkSmash");
         fireInput = InputHandler.GetButton("Fire1");
         sprintInput = InputHandler.GetButton("Sprint");
         lazerInput = InputHandler.GetButton("LazerEye");
@@ -94,7 +97,7 @@ public sealed class CharacterInput : Component
         inputModel.fireBallThrowInput = fireBallThrowInput;
         inputModel.flyingInput = flyingInput;
         inputModel.lazerAttack = lazerInput;
-        inputModel.hulkSmash = hulksmashInput;
+        inputModel.hulkSmash = hulksmashInput || hulksmashPressed;
         inputModel.tornadoInput = torandoInput;
         inputModel.tornadoAttack = tornadoAttackInput;
         inputModel.thunderAttack = thunderAttackInput;
@@ -114,5 +117,6 @@ public sealed class CharacterInput : Component
         jumpInput = ropeInput = changeClothInput = superKickInput = fireTorchInput = false;
         fireBallThrowInput = flyingInput = torandoInput = thunderAttackInput = sharkAttackInput = false;
         runAttackInput = tornadoAttackInput = WeatherEffectInput = RunMizzileAttackInput = RunAttractionAttackInput = false;
+        hulksmashPressed = false;
     }
 }

@@ -92,6 +92,8 @@ public sealed class MelleAbility : CharacterAbility
     public override void UpdateAnimator()
     {
         if (!isAbilityActive) return;
+        // A hidden and re-shown animator (a transformation and back) starts over with "weaponId" 0, which no swing leaves from.
+        if (currentWeapon != null) playerController.mAnimator.SetInteger(WeaponIdParameter, currentWeapon.weaponId);
         playerController.mAnimator.SetBool(CanAttackParameter, CanDoMeeleAttack());
     }
 

@@ -65,12 +65,15 @@ public sealed class RangedWeapon : Weapon
     {
         var origin = aimPivot.Position + aimPivot.Forward * RayStartAhead;
         var muzzle = muzzleFlash != null ? muzzleFlash.Node.Position : origin;
+        // Something pressed against the hero holds the rays' start inside it, where they would miss it: every ray strikes it.
+        bool pointBlank = ShotRay.PointBlank(aimPivot.Position, origin, owner, shotLayers, out var close);
         for (int shot = 0; shot < numOfBulletsPerShot; shot++)
         {
             var scatter = Rng.InsideUnitSphere * spread * 0.01f;
             var dir = Unit(aimPosition + scatter - origin);
             var end = origin + dir * range;
-            if (ShotRay.Cast(origin, dir, out var hit, float.PositiveInfinity, shotLayers))
+            var hit = close;
+            if (pointBlank || ShotRay.Cast(origin, dir, out hit, float.PositiveInfinity, shotLayers))
             {
                 end = hit.Point;
                 var target = hit.Collider.Node.Get<IHitable>();

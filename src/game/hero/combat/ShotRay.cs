@@ -31,4 +31,40 @@ public static class ShotRay
         Array.Clear(hits, 0, n);
         return found;
     }
+
+    /// <summary>Thickness of the stretch checked between the shooter's shoulder and the ray's start, metres.</summary>
+    public const float PointBlankRadius = 0.12f;
+    private static readonly Collider[] near = new Collider[MaxHits];
+
+    /// <summary>
+    /// A taker of hits on the stretch from <paramref name="from"/> (the shoulder) to <paramref name="to"/> (where the rays start):
+    /// a body pressed against the shooter holds the start inside it, where a ray sees nothing. The one nearest the shoulder is
+    /// given, with the point where the stretch meets it; nothing of <paramref name="owner"/> counts.
+    /// </summary>
+    public static bool PointBlank(Vector3 from, Vector3 to, Node owner, int layerMask, out RaycastHit hit)
+    {
+        hit = default;
+        int n = Physics.OverlapCapsuleNonAlloc(from, to, PointBlankRadius, near, layerMask);
+        float best = float.MaxValue;
+        bool found = false;
+        var along = to - from;
+        float length = along.Length();
+        var dir = length > 1e-5f ? along / length : Vector3.Zero;
+        for (int i = 0; i < n; i++)
+        {
+            var c = near[i];
+            if (c is null || c.Node.Get<IHitable>() is null || Owns(owner, c)) continue;
+            // How far along the stretch its middle lies: the nearest body is the one struck.
+            float d = Math.Clamp(Vector3.Dot(c.Node.TransformPoint(c.Center) - from, dir), 0f, length);
+            if (d >= best) continue;
+            best = d;
+            hit = new RaycastHit { Collider = c, Point = from + dir * d, Normal = -dir, Distance = d };
+            found = true;
+        }
+        Array.Clear(near, 0, n);
+        return found;
+    }
+
+    private static bool Owns(Node owner, Collider c) =>
+        c.Node == owner || c.Node.IsChildOf(owner) || c.AttachedRigidbody is { } rb && rb.Node == owner;
 }

@@ -69,6 +69,27 @@ public class GunTests
         Assert.Empty(target.Hits);
     }
 
+    [Fact]
+    public void ADroidPressedAgainstTheHeroIsHitPointBlankAndTheHeroNever()
+    {
+        Target t = null!;
+        // Its body holds the rays' start, and the aim meets its face nearer than that start.
+        var rig = WeaponRig.Load(s => s.Add(new Node("droid") { Tag = "Enemy", LocalPosition = new Vector3(0.05f, 0, 0.75f) }
+            .With(new CapsuleCollider { Radius = 0.45f, Height = 1.8f, Center = new Vector3(0, 0.9f, 0), IsTrigger = true }).With(t = new Target())));
+        rig.Inventory.OnEquipWeapon(1);
+        Assert.Equal(1, ShotsIn(rig, 0.4f));
+        Assert.Equal(new[] { 25f }, t.Hits);
+        Assert.Equal(rig.Health.maxHealth, rig.Health.currentHealth);
+
+        // Every pellet of a shotgun strikes it.
+        t.Hits.Clear();
+        rig.Inventory.OnEquipWeapon(2);
+        int shots = ShotsIn(rig, 0.7f);
+        Assert.InRange(shots, 1, 2);
+        Assert.Equal(6 * shots, t.Hits.Count);
+        Assert.Equal(rig.Health.maxHealth, rig.Health.currentHealth);
+    }
+
     [Theory]
     [InlineData(30f, 100f, false, 30f, 70f)]
     [InlineData(30f, 20f, false, 20f, 0f)]
