@@ -105,7 +105,7 @@ public static class StoryQuests
                 var node = new Node($"Story quest {i + 1}");
                 record = new QuestData();
                 node.With(record);
-                Crew(node, record, place, i);
+                Crew(node, record, place, i, ServicePoints(plan));
                 root.Add(node);
             }
             Tell(record, story, district, i, voiceSource);
@@ -206,13 +206,20 @@ public static class StoryQuests
     {
         record.QuestType = 1;
         var trigger = new Node("boss trigger") { LocalPosition = place }
-            .With(new SphereCollider { Radius = 11f, Center = new Vector3(0, 1f, 0), IsTrigger = true }).With(new EnableBoss());
+            .With(new SphereCollider { Radius = 11f, Center = new Vector3(0, 1f, 0), IsTrigger = true }).With(new EnableBoss { Quest = record });
         record.Node.Add(trigger);
         _ = plan;
     }
 
     /// <summary>A fight quest's four raiders round its place, standing still with their guns low until the fight opens.</summary>
-    private static void Crew(Node node, QuestData record, Vector3 place, int quest)
+    /// <summary>Where the cash machines, chargers and food stalls stand: solid boxes that the walkable mesh does not cut round.</summary>
+    private static Vector3[] ServicePoints(CityPlan plan) =>
+        plan.SitesOf(SiteKind.CashMachine).Concat(plan.SitesOf(SiteKind.Charger)).Concat(plan.SitesOf(SiteKind.FoodStall)).Select(s => s.Position).ToArray();
+
+    /// <summary>Metres a raider's line to the fight's place keeps from a service point, which would stop the hero's shots and steps.</summary>
+    private const float ServiceClearMetres = 2.5f;
+
+    private static void Crew(Node node, QuestData record, Vector3 place, int quest, Vector3[] services)
     {
         var gang = new Node("quest crew").With(new MobInteractable());
         gang.SetActive(false);
@@ -223,7 +230,7 @@ public static class StoryQuests
         for (int k = 0; k < FightEnemies; k++)
         {
             float a = (k + 0.5f) * MathF.Tau / FightEnemies + quest;
-            var at = RaiderPost(place, a);
+            var at = RaiderPost(place, a, services);
             var spot = new Node($"raider post {k + 1}") { LocalPosition = at, LocalRotation = Mathx.LookRotation(place - at with { Y = place.Y }) };
             node.Add(spot);
             locations[k] = spot;
@@ -245,7 +252,7 @@ public static class StoryQuests
     /// A raider's post round the fight's place: on the pavement, with a straight walk to the place, so no wall or hall stands
     /// between him and the hero who comes to fight him; the first such spot on his side, else the nearest walkable one.
     /// </summary>
-    private static Vector3 RaiderPost(Vector3 place, float angle)
+    private static Vector3 RaiderPost(Vector3 place, float angle, Vector3[] services)
     {
         var first = place + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * CrewRadius;
         if (NavMesh.Active == null) return first;
@@ -256,9 +263,19 @@ public static class StoryQuests
                 float a = angle + turn;
                 var at = place + new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * ring;
                 if (!NavMesh.SamplePosition(at, out var hit, 2f, NavMesh.AllAreas)) continue;
+                if (services.Any(p => SegmentDistance(p, place, hit.Position) < ServiceClearMetres)) continue;
                 if (NavMesh.CalculatePath(place, hit.Position, NavMesh.AllAreas, path) && path.Complete && path.Corners.Count <= 2) return hit.Position;
             }
         return NavMesh.SamplePosition(first, out var near, 6f, NavMesh.AllAreas) ? near.Position : first;
+    }
+
+    /// <summary>Ground distance from a point to the segment from a to b.</summary>
+    private static float SegmentDistance(Vector3 p, Vector3 a, Vector3 b)
+    {
+        var ab = new Vector2(b.X - a.X, b.Z - a.Z);
+        var ap = new Vector2(p.X - a.X, p.Z - a.Z);
+        float t = ab.LengthSquared() > 1e-6f ? Math.Clamp(Vector2.Dot(ap, ab) / ab.LengthSquared(), 0f, 1f) : 0f;
+        return Vector2.Distance(ap, ab * t);
     }
 
     private static Node Raider(Node post, MobInteractable gang, int n)
