@@ -12,6 +12,10 @@ public sealed partial class Runner
     private const float FightRangeMetres = 11f;
     /// <summary>Metres within which a pack droid is dealt with before the named enemy.</summary>
     private const float PackMetres = 4f;
+    /// <summary>Metres under which an enemy stands below the line of fire: the hero backs off from it before he shoots.</summary>
+    private const float TooCloseMetres = 3f;
+    /// <summary>Seconds of fire that leave an enemy unhurt (a car or a post in the way) before the hero closes in to this many metres.</summary>
+    private const float UnhurtSeconds = 4f, CloseInMetres = 5f;
 
     private void QuestVerb(ScriptLine line)
     {
@@ -26,8 +30,47 @@ public sealed partial class Runner
             case "remote":
                 Remote(line);
                 break;
+            case "playquest":
+                PlayQuest(line);
+                break;
         }
     }
+
+    /// <summary>Seconds the raiders are given to stand up and draw once the hero reaches the marker.</summary>
+    private const float FightOpensSeconds = 2.5f;
+
+    /// <summary>
+    /// "playquest": plays the running quest, whichever record it is, by input to its end: the route to the marker, the fight,
+    /// and for a collect-and-deliver quest the item, the walk to the contact and the hand-over. For quests drawn at random,
+    /// as the side quests are.
+    /// </summary>
+    private void PlayQuest(ScriptLine line)
+    {
+        var game = GameManager.Instance ?? throw new ScriptError(line, "there is no play controller in this scene");
+        var quest = game.CurrentQuestData ?? throw new ScriptError(line, "no quest runs");
+        ScriptLine Sub(string verb, params string[] args) => line with { Verb = verb, Args = args };
+        Route(Sub("route", "2", "sprint", "within", "300"));
+        Frames((int)(FightOpensSeconds * 60f));
+        string enemy = quest.SpecialBossQuest ? quest.Node.Name.Split(' ')[0] : RaiderLabel;
+        Fight(Sub("fight", enemy, "within", quest.SpecialBossQuest ? "240" : "90"));
+        if (quest.QuestType != 2) return;
+        for (int f = 0; game.CollectibleItem == null || !game.CollectibleItem.ActiveInHierarchy; f++)
+        {
+            if (f > 5 * 60) throw new ScriptError(line, "the quest's item did not come out");
+            Frames(1);
+        }
+        Route(Sub("route", "1", "within", "30"));
+        Frames(60);
+        Route(Sub("route", "2", "sprint", "within", "300"));
+        for (int f = 0; ScreenReader.Find(HandOverLabel) is not { Interactable: true }; f++)
+        {
+            if (f > 5 * 60) throw new ScriptError(line, "the contact's hand-over did not show");
+            Frames(1);
+        }
+        Tap(line, HandOverLabel);
+    }
+
+    private const string RaiderLabel = "Rust Crown raider", HandOverLabel = "Hand it over";
 
     /// <summary>"remote FIELD N": sets a field of the remote record, as a remote-config.json would have; read by the scenes loaded after.</summary>
     private static void Remote(ScriptLine line)
@@ -118,6 +161,7 @@ public sealed partial class Runner
                     }
                 }
                 Steer(aim - hero.Position);
+                if (f % 30 == 0) TurnDownBreathOffer();
                 driver.Frame();
                 if (exceptions.Count > 0) throw new ScriptError(line, "a callback threw: " + exceptions[0].Message);
             }
@@ -144,19 +188,49 @@ public sealed partial class Runner
         var p = new Vector2(FireSpot.X * Screen.Width, FireSpot.Y * Screen.Height);
         Input.MouseMove(p, Vector2.Zero);
         Input.MouseDown(MouseButton.Right, p);
-        bool walking = false, firing = false;
+        bool walking = false, backing = false, firing = false;
+        Node? last = null;
+        float lastHealth = 0f;
+        int unhurt = 0;
+        // Walking into a kiosk or a parked car: a step to one side, and on again.
+        var lastSpot = Vector3.Zero;
+        int sidestep = 0;
+        var side = Key.D;
         try
         {
             for (int f = 0; Alive(name); f++)
             {
-                if (f > within * 60f) throw new ScriptError(line, $"\"{name}\" still lives after {within.ToString(CultureInfo.InvariantCulture)} s");
+                if (f > within * 60f) throw new ScriptError(line, $"\"{name}\" still lives after {within.ToString(CultureInfo.InvariantCulture)} s, at {NearestAlive(name)?.Position}");
                 var hero = PlayerDataManager.ActiveModel ?? Hero(line);
                 // A droid of the city's pack that stands in the line of fire goes first.
                 var enemy = NearestAlive("droid") is { } droid && Vector3.Distance(droid.Position, hero.Position) < PackMetres ? droid : NearestAlive(name);
                 if (enemy == null) break;
                 var to = enemy.Position - hero.Position;
-                bool close = to.Length() < FightRangeMetres;
+                float health = FightHealth(enemy);
+                if (!ReferenceEquals(enemy, last) || health < lastHealth) unhurt = 0;
+                else if (firing) unhurt++;
+                last = enemy;
+                lastHealth = health;
+                // Shots that do not tell: something stands in the way, so the hero walks up to it.
+                float range = unhurt > UnhurtSeconds * 60f ? CloseInMetres : FightRangeMetres;
+                bool close = to.Length() < range;
                 Set(Key.W, !close, ref walking);
+                Set(Key.S, to.Length() < TooCloseMetres, ref backing);
+                if (f % 45 == 0 && sidestep == 0)
+                {
+                    if (walking && f > 0 && Vector3.Distance(lastSpot, hero.Position) < 0.6f)
+                    {
+                        side = side == Key.D ? Key.A : Key.D;
+                        Input.KeyDown(side);
+                        sidestep = 50;
+                    }
+                    lastSpot = hero.Position;
+                }
+                if (sidestep > 0 && --sidestep == 0)
+                {
+                    Input.KeyUp(side);
+                    lastSpot = hero.Position;
+                }
                 if (close != firing)
                 {
                     if (close) Input.MouseDown(MouseButton.Left, p);
@@ -164,6 +238,7 @@ public sealed partial class Runner
                     firing = close;
                 }
                 Steer(to + new Vector3(0, 0.9f, 0));
+                if (f % 30 == 0) TurnDownBreathOffer();
                 driver.Frame();
                 if (exceptions.Count > 0) throw new ScriptError(line, "a callback threw: " + exceptions[0].Message);
             }
@@ -171,11 +246,27 @@ public sealed partial class Runner
         finally
         {
             if (walking) Input.KeyUp(Key.W);
+            if (backing) Input.KeyUp(Key.S);
+            if (sidestep > 0) Input.KeyUp(side);
             if (firing) Input.MouseUp(MouseButton.Left, p);
             Input.MouseUp(MouseButton.Right, p);
             driver.Frame();
         }
     }
+
+    /// <summary>The out-of-breath offer that a long sprint brings up covers the controls: turned down by its key, as a player would.</summary>
+    private void TurnDownBreathOffer()
+    {
+        if (!ScreenReader.HasText(BreathOfferTitle)) return;
+        Input.KeyDown(Key.Escape);
+        driver.Frame();
+        Input.KeyUp(Key.Escape);
+    }
+
+    private const string BreathOfferTitle = "Out of breath";
+
+    private static float FightHealth(Node enemy) =>
+        enemy.Get<EnemyHealth>()?.Health ?? enemy.Get<BossEnemyHealth>()?.currentHealth ?? enemy.Get<NpcAi>()?.CurrentHealth ?? 0f;
 
     private static void Set(Key key, bool down, ref bool held)
     {

@@ -186,7 +186,7 @@ public sealed partial class Runner
             case "echo":
                 Out.WriteLine(string.Join(" ", line.Args));
                 break;
-            case "route" or "fight" or "remote":
+            case "route" or "fight" or "remote" or "playquest":
                 QuestVerb(line);
                 break;
             case "map":

@@ -139,7 +139,8 @@ public static class CityEnemies
         var (canvas, bar) = EnemyEffects.HealthBar();
         (droid.FindDeep(HealthBarPart) ?? droid).Add(canvas);
         if (droid.FindDeep(HealthBarPart) == null) canvas.LocalPosition = new Vector3(0, 1.7f, 0);
-        droid.With(new CutMeshOnDeath { objectToCut = cut, HealthCanvas = canvas, HealthBar = bar, enemyEffectParticles = sparks });
+        // The city's droids are no quest's enemies: a quest counts its own raiders, not the pack that roams the streets.
+        droid.With(new CutMeshOnDeath { objectToCut = cut, HealthCanvas = canvas, HealthBar = bar, enemyEffectParticles = sparks, isSecondaryEnemy = true });
         droid.With(new ChangeVireloTarget { Virelo_AI = ai });
         droid.With(new DespawnAIIfOutOfRange { despawnDistance = DroidDespawnDistance });
         var held = Hero.PowerEffects.MagnetGlow();

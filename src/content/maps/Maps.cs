@@ -33,6 +33,11 @@ public static class Maps
     /// <summary>Metres between two mission pins at least, and the size of a pin's tap box.</summary>
     private const float PinSpacing = 70f;
     private const float PinTapSize = 50f;
+    /// <summary>Metres round a district's name (half its width and height on the big map, and a pin's radius) that no pin covers.</summary>
+    private static readonly Vector2 DistrictNameClear = new(100f, 40f);
+    /// <summary>The same round a landmark's dot and the name under it, which stands this many metres south of the dot.</summary>
+    private static readonly Vector2 LandmarkNameClear = new(70f, 42f);
+    private const float LandmarkNameSouth = 22f;
     private static readonly Vector3 RoadLift = new(0, 0.35f, 0);
 
     /// <summary>Builds everything and wires it to the play controller and the play screen.</summary>
@@ -225,10 +230,29 @@ public static class Maps
         var quest = plan.SitesOf(SiteKind.Quest).OrderBy(s => Vector3.Distance(s.Position, plan.HeroStart)).ToList();
         var firsts = quest.GroupBy(s => s.District).Select(g => g.First());
         var candidates = firsts.Concat(plan.SitesOf(SiteKind.Gang).OrderBy(s => Vector3.Distance(s.Position, plan.HeroStart))).Concat(quest).Select(s => s.Position);
+        var names = NameBoxes(plan).ToList();
+        bool OverName(Vector3 at) => names.Any(n => MathF.Abs(at.X - n.Centre.X) < n.Half.X && MathF.Abs(at.Z - n.Centre.Y) < n.Half.Y);
         var picked = new List<Vector3>();
         foreach (var c in candidates)
-            if (Vector3.Distance(c, secret) >= PinSpacing && picked.All(p => Vector3.Distance(p, c) >= PinSpacing)) picked.Add(c);
+            if (!OverName(c) && Vector3.Distance(c, secret) >= PinSpacing && picked.All(p => Vector3.Distance(p, c) >= PinSpacing)) picked.Add(c);
         return picked.Count > 0 ? picked : new List<Vector3> { plan.HeroStart };
+    }
+
+    /// <summary>Where the big map writes the districts' and landmarks' names, as boxes on the ground (x, z) that pins keep clear of.</summary>
+    private static IEnumerable<(Vector2 Centre, Vector2 Half)> NameBoxes(CityPlan plan)
+    {
+        foreach (var d in plan.Districts)
+            if (DistrictCentre(plan, d.Kind) is { } c) yield return (c, DistrictNameClear);
+        foreach (var l in plan.Landmarks)
+            yield return (new Vector2(l.Position.X, l.Position.Z - LandmarkNameSouth), LandmarkNameClear);
+    }
+
+    /// <summary>The middle of a district's blocks, where its name stands on the big map.</summary>
+    private static Vector2? DistrictCentre(CityPlan plan, DistrictKind kind)
+    {
+        var blocks = plan.Blocks.Where(b => b.District == kind).ToList();
+        if (blocks.Count == 0) return null;
+        return blocks.Aggregate(Vector2.Zero, (s, b) => s + b.Area.Center) / blocks.Count;
     }
 
     /// <summary>The districts' and landmarks' names over the big map.</summary>
@@ -238,9 +262,7 @@ public static class Maps
             if (label.Get<MapLabel>() is { } l) l.MapCamera = big;
         foreach (var d in plan.Districts)
         {
-            var blocks = plan.Blocks.Where(b => b.District == d.Kind).ToList();
-            if (blocks.Count == 0) continue;
-            var c = blocks.Aggregate(Vector2.Zero, (s, b) => s + b.Area.Center) / blocks.Count;
+            if (DistrictCentre(plan, d.Kind) is not { } c) continue;
             var name = MapScreens.PlaceName(d.Name, landmark: false);
             name.With(new MapLabel { MapCamera = big, Picture = bigMap.PictureRect, WorldPoint = new Vector3(c.X, CityMapModel.Height, c.Y), Shown = name.GetChild(0) });
             bigMap.Names.Add(name);

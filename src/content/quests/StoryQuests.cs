@@ -46,10 +46,10 @@ public static class StoryQuests
         new("Roof runners", 1, "Raiders are loading scrap over the rooftops of {0}. Stop the shipment.",
             "Go to the loading yard in {0}.", "Take down the four raiders!", "Four more raiders, loading a truck.",
             new[] { "The crusher's gone, but the gang isn't.", "They're shipping scrap out of {0}.", "Cut off their supply." }),
-        new("Lost in the park", 2, "A core was dropped in {0}. The raiders want it back. Beat them to it.",
-            "Head for {0}.", "Beat the raiders hunting the core!", "Raiders are combing the paths for it.",
+        new("The dropped core", 2, "A core was dropped in {0}. The raiders want it back. Beat them to it.",
+            "Head for {0}.", "Beat the raiders hunting the core!", "Raiders are combing the streets for it.",
             new[] { "A courier dropped a core in {0}.", "The raiders are looking for it too.", "Find it first. Dr Venn is waiting." },
-            "Park core", "Pick up the core!", "Take the core to Dr Venn.", "Two cores back. The city owes you."),
+            "Lost core", "Pick up the core!", "Take the core to Dr Venn.", "Two cores back. The city owes you."),
         new("Dock raid", 1, "The Rust Crown is stealing cranes' batteries at {0}. Stop the raid.",
             "Go to the docks of {0}.", "Take down the four raiders!", "Four raiders on the quay. Watch the water.",
             new[] { "Now it's the harbour, in {0}.", "They're pulling batteries from the cranes.", "Stop them at the quay." }),
@@ -105,7 +105,7 @@ public static class StoryQuests
                 var node = new Node($"Story quest {i + 1}");
                 record = new QuestData();
                 node.With(record);
-                Crew(node, record, place, i);
+                Crew(node, record, place, i, ServicePoints(plan));
                 root.Add(node);
             }
             Tell(record, story, district, i, voiceSource);
@@ -151,7 +151,7 @@ public static class StoryQuests
         _ = contactEnding;
 
         var focal = new Node("FocalCamera").With(new Camera { FieldOfView = 55, Near = 0.2f, Far = 900f, Depth = 6 })
-            .With(new QuestShotCamera { LifeTime = 6f, AroundHero = true, From = new Vector3(4f, 3.5f, -6f), To = new Vector3(-2f, 2.4f, -5f), LookOffset = new Vector3(0, 1.4f, 0) });
+            .With(new QuestShotCamera { LifeTime = 6f, AroundHero = true, Blend = true, From = new Vector3(4f, 3.5f, -6f), To = new Vector3(-2f, 2.4f, -5f), LookOffset = new Vector3(0, 1.4f, 0) });
         focal.SetActive(false);
         root.Add(focal);
         game.FocalCamera = focal;
@@ -206,13 +206,20 @@ public static class StoryQuests
     {
         record.QuestType = 1;
         var trigger = new Node("boss trigger") { LocalPosition = place }
-            .With(new SphereCollider { Radius = 11f, Center = new Vector3(0, 1f, 0), IsTrigger = true }).With(new EnableBoss());
+            .With(new SphereCollider { Radius = 11f, Center = new Vector3(0, 1f, 0), IsTrigger = true }).With(new EnableBoss { Quest = record });
         record.Node.Add(trigger);
         _ = plan;
     }
 
     /// <summary>A fight quest's four raiders round its place, standing still with their guns low until the fight opens.</summary>
-    private static void Crew(Node node, QuestData record, Vector3 place, int quest)
+    /// <summary>Where the cash machines, chargers and food stalls stand: solid boxes that the walkable mesh does not cut round.</summary>
+    private static Vector3[] ServicePoints(CityPlan plan) =>
+        plan.SitesOf(SiteKind.CashMachine).Concat(plan.SitesOf(SiteKind.Charger)).Concat(plan.SitesOf(SiteKind.FoodStall)).Select(s => s.Position).ToArray();
+
+    /// <summary>Metres a raider's line to the fight's place keeps from a service point, which would stop the hero's shots and steps.</summary>
+    private const float ServiceClearMetres = 2.5f;
+
+    private static void Crew(Node node, QuestData record, Vector3 place, int quest, Vector3[] services)
     {
         var gang = new Node("quest crew").With(new MobInteractable());
         gang.SetActive(false);
@@ -223,8 +230,7 @@ public static class StoryQuests
         for (int k = 0; k < FightEnemies; k++)
         {
             float a = (k + 0.5f) * MathF.Tau / FightEnemies + quest;
-            var at = place + new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * CrewRadius;
-            if (NavMesh.Active != null && NavMesh.SamplePosition(at, out var hit, 6f, NavMesh.AllAreas)) at = hit.Position;
+            var at = RaiderPost(place, a, services);
             var spot = new Node($"raider post {k + 1}") { LocalPosition = at, LocalRotation = Mathx.LookRotation(place - at with { Y = place.Y }) };
             node.Add(spot);
             locations[k] = spot;
@@ -236,6 +242,40 @@ public static class StoryQuests
         record.EnemyLocations = locations;
         record.Enemies_prefab = templates;
         record.Enemies_clone = new Node?[FightEnemies];
+    }
+
+    /// <summary>Turns tried round a raider's own side of the place, in radians, and the nearer rings tried after the crew's own.</summary>
+    private static readonly float[] PostTurns = { 0f, 0.35f, -0.35f, 0.7f, -0.7f };
+    private static readonly float[] PostRings = { CrewRadius, CrewRadius * 0.65f, CrewRadius * 0.4f };
+
+    /// <summary>
+    /// A raider's post round the fight's place: on the pavement, with a straight walk to the place, so no wall or hall stands
+    /// between him and the hero who comes to fight him; the first such spot on his side, else the nearest walkable one.
+    /// </summary>
+    private static Vector3 RaiderPost(Vector3 place, float angle, Vector3[] services)
+    {
+        var first = place + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * CrewRadius;
+        if (NavMesh.Active == null) return first;
+        var path = new NavPath();
+        foreach (float ring in PostRings)
+            foreach (float turn in PostTurns)
+            {
+                float a = angle + turn;
+                var at = place + new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * ring;
+                if (!NavMesh.SamplePosition(at, out var hit, 2f, NavMesh.AllAreas)) continue;
+                if (services.Any(p => SegmentDistance(p, place, hit.Position) < ServiceClearMetres)) continue;
+                if (NavMesh.CalculatePath(place, hit.Position, NavMesh.AllAreas, path) && path.Complete && path.Corners.Count <= 2) return hit.Position;
+            }
+        return NavMesh.SamplePosition(first, out var near, 6f, NavMesh.AllAreas) ? near.Position : first;
+    }
+
+    /// <summary>Ground distance from a point to the segment from a to b.</summary>
+    private static float SegmentDistance(Vector3 p, Vector3 a, Vector3 b)
+    {
+        var ab = new Vector2(b.X - a.X, b.Z - a.Z);
+        var ap = new Vector2(p.X - a.X, p.Z - a.Z);
+        float t = ab.LengthSquared() > 1e-6f ? Math.Clamp(Vector2.Dot(ap, ab) / ab.LengthSquared(), 0f, 1f) : 0f;
+        return Vector2.Distance(ap, ab * t);
     }
 
     private static Node Raider(Node post, MobInteractable gang, int n)
@@ -283,7 +323,7 @@ public static class StoryQuests
         var holder = new Node("pan camera");
         var look = new Node("pan subject") { LocalPosition = place };
         var cam = new Node("LoactionCamera").With(new Camera { FieldOfView = 50, Near = 0.2f, Far = 900f, Depth = 5 })
-            .With(new QuestShotCamera { LifeTime = 7f, LookAt = look, From = place + new Vector3(0f, 42f, -13f), To = place + new Vector3(0f, 26f, -9f), LookOffset = Vector3.Zero });
+            .With(new QuestShotCamera { LifeTime = 7f, LookAt = look, Blend = true, From = place + new Vector3(0f, 42f, -13f), To = place + new Vector3(0f, 26f, -9f), LookOffset = Vector3.Zero });
         cam.SetActive(false);
         holder.Add(look, cam);
         return holder;

@@ -100,7 +100,7 @@ public sealed class EnemiesSpawnScript : Component
     }
 
     /// <summary>Shows a pooled droid with its AI and animation switched back on: its health switched the AI off when it was hidden, and a magnet's hold stops its animator.</summary>
-    private static void Revive(Node droid)
+    public static void Revive(Node droid)
     {
         foreach (var c in droid.Components)
             if (c is NavAgent or NpcAi or CutMeshOnDeath or ChangeVireloTarget or Animator) c.Enabled = true;

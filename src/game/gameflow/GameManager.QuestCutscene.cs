@@ -47,6 +47,7 @@ public sealed partial class GameManager
             Temp_cutscen.SetActive(true);
         }
         SoundManager.Instance?.BGM.SetActive(false);
+        CityDroidsStandDown.Begin();
         PlayerCamera_OnOff(false);
         PlayGroupsOff();
         isCutScenePlaying = true;

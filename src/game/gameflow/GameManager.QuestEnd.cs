@@ -209,6 +209,7 @@ public sealed partial class GameManager
         PassedScreen?.SetActive(false);
         After(ShopBackSeconds, show_Shop);
         CallTimerStop = false;
+        CityDroidsStandDown.End();
         SoundManager.Instance?.GameplayMusicPlay();
         PlayerCamera_OnOff(true);
         Forms.Active.PlayerModel?.SetActive(true);

@@ -42,6 +42,7 @@ public sealed partial class GameManager
     public void StartQuest()
     {
         LogQuest("CameraPaning_End");
+        CityDroidsStandDown.End();
         if (Forms.CurrentAcivePlayer is Players.Eagel or Players.Dragon or Players.Helicopter) LockFlyingCarCamera(FlyingCameraLockSeconds);
         MasterUserInterface?.SetActive(true);
         UserInterface?.SetActive(true);

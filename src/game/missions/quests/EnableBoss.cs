@@ -3,6 +3,8 @@ using Vandrel.Platform;
 /// <summary>The trigger at a boss quest's place: the hero's first contact takes the marker away and starts the boss fight.</summary>
 public sealed class EnableBoss : Component, ITriggerEnter, ITriggerStay
 {
+    /// <summary>The boss quest this trigger starts; the hero passing it while no quest or another quest runs starts nothing.</summary>
+    public QuestData? Quest;
     private bool used;
 
     protected override void OnEnable() => used = false;
@@ -14,8 +16,10 @@ public sealed class EnableBoss : Component, ITriggerEnter, ITriggerStay
     private void Reached(Collider other)
     {
         if (used || !other.CompareTag(Tags.Player)) return;
-        used = true;
         var game = GameManager.Instance;
+        // Another quest's road may run past this boss's street: only its own quest's fight starts here.
+        if (Quest != null && (game == null || !game.OnQuest || !ReferenceEquals(game.CurrentQuestData, Quest))) return;
+        used = true;
         game?.QuestObject?.SetActive(false);
         game?.PlayQuest();
         Node.SetActive(false);

@@ -118,6 +118,7 @@ public sealed class RingFightManager : Component, ITriggerEnter, ITriggerExit
             ads.CoinsDialogBox1.SetActive(false);
         }
         game?.EndTornado_fun();
+        CityDroidsStandDown.Begin();
         SetTrigger(false);
         game?.MasterUserInterface?.SetActive(false);
         ActiveModel?.SetActive(false);
@@ -201,6 +202,7 @@ public sealed class RingFightManager : Component, ITriggerEnter, ITriggerExit
             game.RingFightButton?.SetActive(false);
             if (!game.OnQuest) game.CallTimerStop = false;
         }
+        CityDroidsStandDown.End();
         Enemy?.SetActive(true);
         FbAnalytics.Instance.LogEvent("RingFight_End");
     }
