@@ -16,28 +16,38 @@ internal static class PlayWiring
     /// <summary>The hero robot and its camera at <paramref name="start"/>, in the scene, with the stamina bar and the input gate.</summary>
     public static (Node Hero, Node Camera, HandleGamePlayButtons Buttons) AddHero(Scene scene, Vector3 start, float yaw, PlayHudParts hud)
     {
-        var (hero, controller, input, buttons) = PlayScene.Hero(start, yaw, hud);
-        var camera = PlayScene.HeroCamera(hero, controller);
-        input.camTrans = camera;
-        input.lashmarkCamera = camera.Require<RobotCameraController>();
-        controller.cameraTrans = camera;
+        var (hero, camera, buttons) = HeroWithCamera(start, yaw, hud);
         scene.Add(hero, camera);
         HeroStamina.Wire(hud, hero);
         hud.Controls.Root.With(new DisableAllInputs());
         return (hero, camera, buttons);
     }
 
+    /// <summary>The hero robot at <paramref name="start"/> and the camera that follows it, each knowing the other; not yet in a scene.</summary>
+    public static (Node Hero, Node Camera, HandleGamePlayButtons Buttons) HeroWithCamera(Vector3 start, float yaw, PlayHudParts hud)
+    {
+        var (hero, controller, input, buttons) = PlayScene.Hero(start, yaw, hud);
+        var camera = PlayScene.HeroCamera(hero, controller);
+        input.camTrans = camera;
+        input.lashmarkCamera = camera.Require<RobotCameraController>();
+        controller.cameraTrans = camera;
+        return (hero, camera, buttons);
+    }
+
+    /// <summary>The aim lock: swaps the play screen's crosshair for the locked one while the hero's camera holds a target.</summary>
+    public static Node AimLock(Node hero, Node camera, PlayHudParts hud) => new Node("AimLock").With(new AimLockController
+    {
+        currentPlayer = hero,
+        currentPlayerCamera = camera.Require<Camera>(),
+        normalCrossHair = hud.Crosshairs.Normal,
+        lockedCrossHair = hud.Crosshairs.Locked.Get<UiRect>(),
+        lockedCrossHairImage = hud.Crosshairs.Locked.GetInChildren<Image>(includeHidden: true),
+    });
+
     /// <summary>The aim lock and the hero's forms, which the game manager switches between.</summary>
     public static PlayerDataManager AddForms(Scene scene, GameManager game, Node hero, Node camera, PlayHudParts hud)
     {
-        scene.Add(new Node("AimLock").With(new AimLockController
-        {
-            currentPlayer = hero,
-            currentPlayerCamera = camera.Require<Camera>(),
-            normalCrossHair = hud.Crosshairs.Normal,
-            lockedCrossHair = hud.Crosshairs.Locked.Get<UiRect>(),
-            lockedCrossHairImage = hud.Crosshairs.Locked.GetInChildren<Image>(includeHidden: true),
-        }));
+        scene.Add(AimLock(hero, camera, hud));
         var forms = PlayForms.Build(scene, new FormContext(hero, hud, PlayScene.HeroLayer, 1 << CityLayers.Default), camera, hud.Controls.Root);
         game._PlayerDataManager = forms;
         scene.Add(new Node("PlayerDataManager").With(forms));

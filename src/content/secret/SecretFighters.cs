@@ -68,20 +68,8 @@ public static class SecretFighters
             new NavAgent { Speed = 3.6f, Acceleration = 14f, AngularSpeed = 420f, Radius = 0.45f, Height = height },
             new CapsuleCollider { Radius = 0.45f, Height = height, Center = new Vector3(0, height / 2, 0), IsTrigger = true },
             MaxDistance: 40f, BarHeight: height + 0.35f, DeathSound: PlaySounds.MetalClank,
-            new BrawlerEnemy
-            {
-                AttackRange = 1.6f,
-                AttackCooldown = 1.9f,
-                StrikeDelay = 0.55f,
-                MaxHealth = BruiserHealth,
-                StrikeDamage = BruiserBlow,
-                HurtStaggerSeconds = 0.45f,
-                BodyRadius = 0.45f,
-                SpeedParameter = TrafficRobotAnimator.SpeedParameter,
-                AttackParameter = TrafficRobotAnimator.AttackParameter,
-                HurtParameter = TrafficRobotAnimator.HurtParameter,
-                DeathParameter = TrafficRobotAnimator.DeathParameter,
-            }));
+            Brain(range: 1.6f, cooldown: 1.9f, strikeDelay: 0.55f, BruiserHealth, BruiserBlow, stagger: 0.45f, radius: 0.45f,
+                (TrafficRobotAnimator.SpeedParameter, TrafficRobotAnimator.AttackParameter, TrafficRobotAnimator.HurtParameter, TrafficRobotAnimator.DeathParameter))));
     }
 
     /// <summary>The warden of the yard: the quest boss's frame on the brawler's enemy AI, heavy and slow to flinch, with a body the cutscene freezes.</summary>
@@ -93,21 +81,26 @@ public static class SecretFighters
             new NavAgent { Speed = 2.8f, Acceleration = 10f, AngularSpeed = 240f, Radius = 0.8f, Height = 4f },
             new CapsuleCollider { Radius = 0.8f, Height = 4f, Center = new Vector3(0, 2f, 0), IsTrigger = true },
             MaxDistance: 60f, BarHeight: 4.6f, DeathSound: EnemySounds.BossRoar,
-            new BrawlerEnemy
-            {
-                AttackRange = 2.6f,
-                AttackCooldown = 2.2f,
-                StrikeDelay = 0.7f,
-                MaxHealth = BossHealth,
-                StrikeDamage = BossBlow,
-                HurtStaggerSeconds = 0f,
-                BodyRadius = 0.8f,
-                SpeedParameter = EnemyAnimators.SpeedParameter,
-                AttackParameter = EnemyAnimators.AttackParameter,
-                HurtParameter = EnemyAnimators.HitParameter,
-                DeathParameter = EnemyAnimators.DeathParameter,
-            }));
+            Brain(range: 2.6f, cooldown: 2.2f, strikeDelay: 0.7f, BossHealth, BossBlow, stagger: 0f, radius: 0.8f,
+                (EnemyAnimators.SpeedParameter, EnemyAnimators.AttackParameter, EnemyAnimators.HitParameter, EnemyAnimators.DeathParameter))));
     }
+
+    /// <summary>The brawler's enemy AI with its reach, timing, health and blow, driving its frame's animator by these parameters.</summary>
+    private static BrawlerEnemy Brain(float range, float cooldown, float strikeDelay, int health, int blow, float stagger, float radius,
+        (string Speed, string Attack, string Hurt, string Death) parameters) => new()
+        {
+            AttackRange = range,
+            AttackCooldown = cooldown,
+            StrikeDelay = strikeDelay,
+            MaxHealth = health,
+            StrikeDamage = blow,
+            HurtStaggerSeconds = stagger,
+            BodyRadius = radius,
+            SpeedParameter = parameters.Speed,
+            AttackParameter = parameters.Attack,
+            HurtParameter = parameters.Hurt,
+            DeathParameter = parameters.Death,
+        };
 
     /// <summary>What makes one foe of the yard differ from another, besides its frame.</summary>
     private sealed record FoeParts(NavAgent Legs, CapsuleCollider Body, float MaxDistance, float BarHeight, AudioClip DeathSound, BrawlerEnemy Brain);

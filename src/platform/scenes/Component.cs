@@ -156,8 +156,12 @@ public abstract class Component
         c.EnabledCalled = false;
         c.RegisteredForFrames = false;
         c.IsDestroyed = false;
+        c.OnCopied();
         return c;
     }
+
+    /// <summary>Called on a fresh copy, before its references are pointed into the copied tree: drops what only the original may keep.</summary>
+    internal virtual void OnCopied() { }
 
     // ---------------------------------------------------------------- conveniences
 
