@@ -36,26 +36,9 @@ public static class BossArena
         var game = new GameManager();
         var hud = PlayHud.Build(PlayForms.BarIcons());
         hud.UserInterface.Require<UiRect>().Fill(0, Theme.ReferenceHeight * Ads.AdOverlay.BannerShare, 0, 0);
-        var (hero, controller, input, buttons) = PlayScene.Hero(HeroStart, 0f, hud);
-        var camera = PlayScene.HeroCamera(hero, controller);
-        input.camTrans = camera;
-        input.lashmarkCamera = camera.Require<RobotCameraController>();
-        controller.cameraTrans = camera;
-        scene.Add(hero, camera);
-        HeroStamina.Wire(hud, hero);
-        hud.Controls.Root.With(new DisableAllInputs());
+        var (hero, camera, buttons) = PlayWiring.AddHero(scene, HeroStart, 0f, hud);
         Feet(hero);
-        scene.Add(new Node("AimLock").With(new AimLockController
-        {
-            currentPlayer = hero,
-            currentPlayerCamera = camera.Require<Camera>(),
-            normalCrossHair = hud.Crosshairs.Normal,
-            lockedCrossHair = hud.Crosshairs.Locked.Get<UiRect>(),
-            lockedCrossHairImage = hud.Crosshairs.Locked.GetInChildren<Image>(includeHidden: true),
-        }));
-        var forms = PlayForms.Build(scene, new FormContext(hero, hud, PlayScene.HeroLayer, 1 << CityLayers.Default), camera, hud.Controls.Root);
-        game._PlayerDataManager = forms;
-        scene.Add(new Node("PlayerDataManager").With(forms));
+        var forms = PlayWiring.AddForms(scene, game, hero, camera, hud);
         scene.Add(new Node("Tweener").With(new Tweener()));
         // The coin counter counts only while the map missions' manager stands, as in the city.
         scene.Add(new Node("MapMissionManager").With(new MapMissionManager()));
@@ -97,49 +80,7 @@ public static class BossArena
         scene.Add(adCanvas);
         PowerLocks.Attach(hud, forms);
 
-        hud.Canvas.With(new ActiveFormBars
-        {
-            Bars = hud.Vitals.Select(v => (Node?)v.Root).ToArray(),
-            Health = hud.Vitals.Select(v => (Image?)v.Health).ToArray(),
-            Energy = hud.Vitals.Select(v => (Image?)v.Energy).ToArray(),
-            Xp = hud.Vitals.Select(v => (Image?)v.Xp).ToArray(),
-        });
-        var counter = new HudPanelHandler { coinTexts = hud.CoinsText };
-        hud.CoinCounter.With(counter);
-        game.hudPanelHandler = counter;
-        game.CoinsText = hud.CoinsText;
-        game.CoinsFlashText = hud.Flash.Coins;
-        game.XPFlashText = hud.Flash.Xp;
-        game.RespectFlashText = hud.Flash.Respect;
-        game.MasterUserInterface = hud.Canvas;
-        game.HudCanvas = hud.HudCanvas;
-        game.Crosshair = hud.Crosshairs.Root;
-        game.HealthFiller = hud.Vitals[0].Health;
-        game.EnergyFiller = hud.Vitals[0].Energy;
-        game.XpFiller = hud.Vitals[0].Xp;
-        game.HurtScreen = hud.HurtScreen;
-        game.DeathScreen = hud.DeathScreen;
-        game.FailedScreen = hud.FailedScreen.Root;
-        game.ReviveBtn = hud.FailedScreen.Revive.Node;
-        game.homeBtn = hud.FailedScreen.Home.Node;
-        hud.FailedScreen.Revive.OnClick.AddAuthored(game.PlayerReviveFuntion);
-        hud.FailedScreen.Restart.OnClick.AddAuthored(mode.Restart);
-        hud.FailedScreen.Home.OnClick.AddAuthored(mode.Home);
-        game.HealthUpTextFlash = hud.Flash.HealthUp;
-        game.EnergyUpTextFlash = hud.Flash.EnergyUp;
-        game.JumpButton = hud.Controls.Jump.Node;
-        game.UserInterface = hud.UserInterface;
-        game.AllControls = hud.AllControls;
-        game.PauseScreen = pause;
-        game.Loader = loader;
-        game.SprintButton = hud.Controls.Sprint;
-        game.ShootButton = hud.Controls.Fire;
-        buttons.abilitiesButtons = hud.Controls.AbilityButtons;
-        buttons.flyingButton = hud.Controls.FlyingButtons;
-        buttons.ropeButton = hud.Controls.Rope.Node;
-        RobotRig.RobotTornado.Install(game, hero, hud.Controls.Root);
-        game.TPI = hero.Get<CharacterInventory>();
-        hud.Canvas.Add(GunScreen.Build(game, hud.Controls.Root));
+        PlayWiring.WireHud(game, hud, hero, buttons, pause, loader, mode.Restart, mode.Home);
         var look = new Node("first sight") { LocalPosition = BossStart };
         scene.Add(look);
         game.plzRotate = look;

@@ -34,28 +34,11 @@ public static class PlayScene
         var hud = PlayHud.Build(PlayForms.BarIcons());
         // The play screen starts under the house banner strip, as the menu's top bar does.
         hud.UserInterface.Require<UiRect>().Fill(0, Theme.ReferenceHeight * Ads.AdOverlay.BannerShare, 0, 0);
-        var (hero, controller, input, buttons) = Hero(plan.HeroStart, plan.HeroStartYaw, hud);
-        var camera = HeroCamera(hero, controller);
-        input.camTrans = camera;
-        input.lashmarkCamera = camera.Require<RobotCameraController>();
-        controller.cameraTrans = camera;
-        scene.Add(hero, camera);
+        var (hero, camera, buttons) = PlayWiring.AddHero(scene, plan.HeroStart, plan.HeroStartYaw, hud);
         scene.Add(Shop.ShopEntries.Wire(hero, hud));
-        HeroStamina.Wire(hud, hero);
-        hud.Controls.Root.With(new DisableAllInputs());
         scene.Add(HeroGrounding.Build(plan, hero), HarbourLife.Build(plan), ParkCivilians.Build(plan));
 
-        scene.Add(new Node("AimLock").With(new AimLockController
-        {
-            currentPlayer = hero,
-            currentPlayerCamera = camera.Require<Camera>(),
-            normalCrossHair = hud.Crosshairs.Normal,
-            lockedCrossHair = hud.Crosshairs.Locked.Get<UiRect>(),
-            lockedCrossHairImage = hud.Crosshairs.Locked.GetInChildren<Image>(includeHidden: true),
-        }));
-        var forms = PlayForms.Build(scene, new FormContext(hero, hud, HeroLayer, 1 << CityLayers.Default), camera, hud.Controls.Root);
-        game._PlayerDataManager = forms;
-        scene.Add(new Node("PlayerDataManager").With(forms));
+        var forms = PlayWiring.AddForms(scene, game, hero, camera, hud);
         scene.Add(CityEnemies.Build(forms, CityEnemies.Models, HeroLayer));
         var questEnemies = QuestEnemies.Build(plan, forms);
         scene.Add(EnemyDragonRig.Build(plan), questEnemies);
@@ -110,34 +93,6 @@ public static class PlayScene
         scene.Add(firstSight);
         game.plzRotate = firstSight;
 
-        hud.Canvas.With(new ActiveFormBars
-        {
-            Bars = hud.Vitals.Select(v => (Node?)v.Root).ToArray(),
-            Health = hud.Vitals.Select(v => (Image?)v.Health).ToArray(),
-            Energy = hud.Vitals.Select(v => (Image?)v.Energy).ToArray(),
-            Xp = hud.Vitals.Select(v => (Image?)v.Xp).ToArray(),
-        });
-        var counter = new HudPanelHandler { coinTexts = hud.CoinsText };
-        hud.CoinCounter.With(counter);
-        game.hudPanelHandler = counter;
-        game.CoinsText = hud.CoinsText;
-        game.CoinsFlashText = hud.Flash.Coins;
-        game.XPFlashText = hud.Flash.Xp;
-        game.RespectFlashText = hud.Flash.Respect;
-        game.MasterUserInterface = hud.Canvas;
-        game.HudCanvas = hud.HudCanvas;
-        game.Crosshair = hud.Crosshairs.Root;
-        game.HealthFiller = hud.Vitals[0].Health;
-        game.EnergyFiller = hud.Vitals[0].Energy;
-        game.XpFiller = hud.Vitals[0].Xp;
-        game.HurtScreen = hud.HurtScreen;
-        game.DeathScreen = hud.DeathScreen;
-        game.FailedScreen = hud.FailedScreen.Root;
-        game.ReviveBtn = hud.FailedScreen.Revive.Node;
-        game.homeBtn = hud.FailedScreen.Home.Node;
-        hud.FailedScreen.Revive.OnClick.AddAuthored(game.PlayerReviveFuntion);
-        hud.FailedScreen.Restart.OnClick.AddAuthored(game.Restart);
-        hud.FailedScreen.Home.OnClick.AddAuthored(game.Home);
         var (tip, tipText, tipClose) = PlayHud.TipWindow();
         hud.UserInterface.Add(tip);
         tipClose.OnClick.AddAuthored(game.HideInteractableTutorialBox);
@@ -145,10 +100,6 @@ public static class PlayScene
         game.InteractableTutorialBoxText = tipText;
         game.HealthPickUpObject = services.HealthPickUp;
         game.HealthReviveParticles = services.HealingEffect;
-        game.HealthUpTextFlash = hud.Flash.HealthUp;
-        game.EnergyUpTextFlash = hud.Flash.EnergyUp;
-        game.JumpButton = hud.Controls.Jump.Node;
-        game.UserInterface = hud.UserInterface;
         game.allEnvPickable_Cars = fleet.All;
         game.PickabeleCarsOnOFF = fleet.Cars;
         game.PickabeleAtvCarsOnOFF = fleet.QuadBikes;
@@ -161,18 +112,7 @@ public static class PlayScene
         pickButton.OnClick.AddAuthored(game.Pick_PickableEnv_Car_fun_Transformation);
         hud.AllControls.Add(pick);
         game.pickCar_button = pick;
-        game.AllControls = hud.AllControls;
-        game.PauseScreen = pause;
-        game.Loader = loader;
-
-        game.SprintButton = hud.Controls.Sprint;
-        game.ShootButton = hud.Controls.Fire;
-        buttons.abilitiesButtons = hud.Controls.AbilityButtons;
-        buttons.flyingButton = hud.Controls.FlyingButtons;
-        buttons.ropeButton = hud.Controls.Rope.Node;
-        RobotRig.RobotTornado.Install(game, hero, hud.Controls.Root);
-        game.TPI = hero.Get<CharacterInventory>();
-        hud.Canvas.Add(GunScreen.Build(game, hud.Controls.Root));
+        PlayWiring.WireHud(game, hud, hero, buttons, pause, loader, game.Restart, game.Home);
         Quests.StoryQuests.Build(scene, game, plan, forms, hud, questEnemies, adCanvas);
         scene.Add(Ring.FightRing.Build(plan, game, hud, forms));
         Maps.Maps.Build(scene, game, plan, hud, fleet, hero, camera);

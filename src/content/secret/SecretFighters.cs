@@ -61,69 +61,68 @@ public static class SecretFighters
     public static Node Bruiser(string name, Vector3 at, Color paint, Node sparks)
     {
         var robot = TrafficRobotModel.Build();
-        robot.Name = name;
-        robot.Tag = Tags.Enemy;
-        robot.LocalPosition = at;
-        robot.LocalRotation = Mathx.Euler(0, 180, 0);
         robot.GetChild(0).LocalScale = new Vector3(BruiserScale);
         if (robot.GetChild(1).Get<SkinnedMeshRenderer>() is { } skin) skin.Material = new Material("bruiser paint") { Gloss = 0.6f, Metal = 0.4f, Rim = 0.3f, Tint = paint };
         float height = HeroHeight * BruiserScale;
-        robot.With(new NavAgent { Speed = 3.6f, Acceleration = 14f, AngularSpeed = 420f, Radius = 0.45f, Height = height });
-        robot.With(new CapsuleCollider { Radius = 0.45f, Height = height, Center = new Vector3(0, height / 2, 0), IsTrigger = true });
-        robot.With(new AudioSource { Bus = Mixer.EffectsBus, Spatial = 1f, MaxDistance = 40f });
-        robot.With(new BrawlerEnemy
-        {
-            AttackRange = 1.6f,
-            AttackCooldown = 1.9f,
-            StrikeDelay = 0.55f,
-            MaxHealth = BruiserHealth,
-            StrikeDamage = BruiserBlow,
-            HurtStaggerSeconds = 0.45f,
-            BodyRadius = 0.45f,
-            SpeedParameter = TrafficRobotAnimator.SpeedParameter,
-            AttackParameter = TrafficRobotAnimator.AttackParameter,
-            HurtParameter = TrafficRobotAnimator.HurtParameter,
-            DeathParameter = TrafficRobotAnimator.DeathParameter,
-        });
-        var (canvas, bar) = EnemyEffects.HealthBar();
-        canvas.LocalPosition = new Vector3(0, height + 0.35f, 0);
-        robot.Add(canvas);
-        robot.With(new SecretEnemy { HealthCanvas = canvas, HealthBar = bar, HitFlash = sparks, HitSound = RigSounds.Blow, DeathSound = PlaySounds.MetalClank });
-        robot.SetActive(false);
-        return robot;
+        return Foe(robot, name, at, sparks, new FoeParts(
+            new NavAgent { Speed = 3.6f, Acceleration = 14f, AngularSpeed = 420f, Radius = 0.45f, Height = height },
+            new CapsuleCollider { Radius = 0.45f, Height = height, Center = new Vector3(0, height / 2, 0), IsTrigger = true },
+            MaxDistance: 40f, BarHeight: height + 0.35f, DeathSound: PlaySounds.MetalClank,
+            Brain(range: 1.6f, cooldown: 1.9f, strikeDelay: 0.55f, BruiserHealth, BruiserBlow, stagger: 0.45f, radius: 0.45f,
+                (TrafficRobotAnimator.SpeedParameter, TrafficRobotAnimator.AttackParameter, TrafficRobotAnimator.HurtParameter, TrafficRobotAnimator.DeathParameter))));
     }
 
     /// <summary>The warden of the yard: the quest boss's frame on the brawler's enemy AI, heavy and slow to flinch, with a body the cutscene freezes.</summary>
     public static Node Boss(Vector3 at, Node sparks)
     {
         var boss = WardenModel.Build();
-        boss.Name = "YardWarden";
-        boss.Tag = Tags.Enemy;
-        boss.LocalPosition = at;
-        boss.LocalRotation = Mathx.Euler(0, 180, 0);
         boss.With(new Rigidbody { Mass = 400f, UseGravity = false, Constraints = RigidbodyConstraints.FreezeAll });
-        boss.With(new CapsuleCollider { Radius = 0.8f, Height = 4f, Center = new Vector3(0, 2f, 0), IsTrigger = true });
-        boss.With(new NavAgent { Speed = 2.8f, Acceleration = 10f, AngularSpeed = 240f, Radius = 0.8f, Height = 4f });
-        boss.With(new AudioSource { Bus = Mixer.EffectsBus, Spatial = 1f, MaxDistance = 60f });
-        boss.With(new BrawlerEnemy
+        return Foe(boss, "YardWarden", at, sparks, new FoeParts(
+            new NavAgent { Speed = 2.8f, Acceleration = 10f, AngularSpeed = 240f, Radius = 0.8f, Height = 4f },
+            new CapsuleCollider { Radius = 0.8f, Height = 4f, Center = new Vector3(0, 2f, 0), IsTrigger = true },
+            MaxDistance: 60f, BarHeight: 4.6f, DeathSound: EnemySounds.BossRoar,
+            Brain(range: 2.6f, cooldown: 2.2f, strikeDelay: 0.7f, BossHealth, BossBlow, stagger: 0f, radius: 0.8f,
+                (EnemyAnimators.SpeedParameter, EnemyAnimators.AttackParameter, EnemyAnimators.HitParameter, EnemyAnimators.DeathParameter))));
+    }
+
+    /// <summary>The brawler's enemy AI with its reach, timing, health and blow, driving its frame's animator by these parameters.</summary>
+    private static BrawlerEnemy Brain(float range, float cooldown, float strikeDelay, int health, int blow, float stagger, float radius,
+        (string Speed, string Attack, string Hurt, string Death) parameters) => new()
         {
-            AttackRange = 2.6f,
-            AttackCooldown = 2.2f,
-            StrikeDelay = 0.7f,
-            MaxHealth = BossHealth,
-            StrikeDamage = BossBlow,
-            HurtStaggerSeconds = 0f,
-            BodyRadius = 0.8f,
-            SpeedParameter = EnemyAnimators.SpeedParameter,
-            AttackParameter = EnemyAnimators.AttackParameter,
-            HurtParameter = EnemyAnimators.HitParameter,
-            DeathParameter = EnemyAnimators.DeathParameter,
-        });
+            AttackRange = range,
+            AttackCooldown = cooldown,
+            StrikeDelay = strikeDelay,
+            MaxHealth = health,
+            StrikeDamage = blow,
+            HurtStaggerSeconds = stagger,
+            BodyRadius = radius,
+            SpeedParameter = parameters.Speed,
+            AttackParameter = parameters.Attack,
+            HurtParameter = parameters.Hurt,
+            DeathParameter = parameters.Death,
+        };
+
+    /// <summary>What makes one foe of the yard differ from another, besides its frame.</summary>
+    private sealed record FoeParts(NavAgent Legs, CapsuleCollider Body, float MaxDistance, float BarHeight, AudioClip DeathSound, BrawlerEnemy Brain);
+
+    /// <summary>
+    /// A foe of the yard on its <paramref name="frame"/>: facing the hero's gate, walking, hit through its trigger capsule, heard
+    /// nearby, with a health bar over its head and the blow's sparks and sounds; hidden until it is sent in.
+    /// </summary>
+    private static Node Foe(Node frame, string name, Vector3 at, Node sparks, FoeParts build)
+    {
+        frame.Name = name;
+        frame.Tag = Tags.Enemy;
+        frame.LocalPosition = at;
+        frame.LocalRotation = Mathx.Euler(0, 180, 0);
+        frame.With(build.Legs).With(build.Body);
+        frame.With(new AudioSource { Bus = Mixer.EffectsBus, Spatial = 1f, MaxDistance = build.MaxDistance });
+        frame.With(build.Brain);
         var (canvas, bar) = EnemyEffects.HealthBar();
-        canvas.LocalPosition = new Vector3(0, 4.6f, 0);
-        boss.Add(canvas);
-        boss.With(new SecretEnemy { HealthCanvas = canvas, HealthBar = bar, HitFlash = sparks, HitSound = RigSounds.Blow, DeathSound = EnemySounds.BossRoar });
-        boss.SetActive(false);
-        return boss;
+        canvas.LocalPosition = new Vector3(0, build.BarHeight, 0);
+        frame.Add(canvas);
+        frame.With(new SecretEnemy { HealthCanvas = canvas, HealthBar = bar, HitFlash = sparks, HitSound = RigSounds.Blow, DeathSound = build.DeathSound });
+        frame.SetActive(false);
+        return frame;
     }
 }

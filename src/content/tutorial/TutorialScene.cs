@@ -27,25 +27,14 @@ public static class TutorialScene
         // The yard has no pause, map or shop: the way out is the end window or the skip.
         hud.Menu.Root.SetActive(false);
         hud.CoinCounter.SetActive(false);
-        var (hero, controller, input, buttons) = PlayScene.Hero(TrainingYard.Start, 0f, hud);
-        var camera = PlayScene.HeroCamera(hero, controller);
-        input.camTrans = camera;
-        input.lashmarkCamera = camera.Require<RobotCameraController>();
-        controller.cameraTrans = camera;
+        var (hero, camera, buttons) = PlayWiring.HeroWithCamera(TrainingYard.Start, 0f, hud);
         buttons.abilitiesButtons = hud.Controls.AbilityButtons;
         buttons.flyingButton = hud.Controls.FlyingButtons;
         buttons.ropeButton = hud.Controls.Rope.Node;
         scene.Add(hero, camera);
         scene.Add(PlaySoundRig.Build(hero));
         scene.Add(new Node("Tweener").With(new Tweener()));
-        scene.Add(new Node("AimLock").With(new AimLockController
-        {
-            currentPlayer = hero,
-            currentPlayerCamera = camera.Require<Camera>(),
-            normalCrossHair = hud.Crosshairs.Normal,
-            lockedCrossHair = hud.Crosshairs.Locked.Get<UiRect>(),
-            lockedCrossHairImage = hud.Crosshairs.Locked.GetInChildren<Image>(includeHidden: true),
-        }));
+        scene.Add(PlayWiring.AimLock(hero, camera, hud));
         // Each power can be used only on its own step: the steps show their buttons, and a key works only while its button shows.
         foreach (var p in hud.Controls.Powers) p.Node.SetActive(false);
 

@@ -24,6 +24,10 @@ public sealed class LifeSpawner : Component
     {
         gangTrigger = GangMobObject?.Get<MobTrigger>();
         gang = GangMobObject?.Get<MobInteractable>();
+        // The zone's people, cars and gang are bound to their animations with the city, not when the hero first comes near.
+        foreach (var population in new[] { SpawnerObject, GangMobObject, AdditionalObjects })
+            if (population != null)
+                foreach (var animator in population.GetAllInChildren<Animator>(includeHidden: true)) animator.Prepare();
     }
 
     protected override void OnFrame()

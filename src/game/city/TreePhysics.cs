@@ -2,8 +2,8 @@ using System.Numerics;
 using Vandrel.Platform;
 
 /// <summary>
-/// A tree (or stall) the hero knocks over: the hit throws it about for a few seconds, then it is taken out of the scene,
-/// and it stands again where it stood once the hero is far enough away not to see it come back.
+/// A tree (or stall) the hero knocks over: the hit throws it about for a few seconds, then it is taken out of the scene
+/// lying where it fell, and it stands again where it stood once the hero is far enough away not to see it come back.
 /// </summary>
 public sealed class TreePhysics : Component, ICollisionEnter
 {
@@ -49,13 +49,19 @@ public sealed class TreePhysics : Component, ICollisionEnter
     protected override void OnFrame()
     {
         if (!Once || !Hit) return;
-        RBody?.WakeUp();
         var model = PlayerDataManager.Instance?.Active.PlayerModel;
         if (model != null && Vector3.Distance(OriginalPosition, model.Position) > CullDistance) ReactivateTree();
     }
 
     public void InactiveTree()
     {
+        // Without its collider nothing holds it up: it is pinned where it fell, through hiding and showing too, until it stands again.
+        if (RBody != null)
+        {
+            RBody.Velocity = Vector3.Zero;
+            RBody.AngularVelocity = Vector3.Zero;
+            RBody.IsKinematic = true;
+        }
         if (box != null) box.Enabled = false;
         if (look != null && !isStall) look.Visible = false;
         Hit = true;
@@ -65,6 +71,7 @@ public sealed class TreePhysics : Component, ICollisionEnter
     {
         if (RBody != null)
         {
+            RBody.IsKinematic = false;
             RBody.Velocity = Vector3.Zero;
             RBody.AngularVelocity = Vector3.Zero;
             RBody.Position = OriginalPosition;

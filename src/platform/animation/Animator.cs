@@ -58,9 +58,30 @@ public sealed partial class Animator : Component
         }
     }
 
+    // Bound ahead by Prepare: creation keeps that runtime instead of making it afresh. A copy never keeps its original's.
+    private bool preparedAhead;
+
+    internal override void OnCopied() => preparedAhead = false;
+
     protected internal override void OnCreate()
     {
-        FreshRuntime();
+        if (!preparedAhead) FreshRuntime();
+        preparedAhead = false;
+        EnsureBound();
+    }
+
+    /// <summary>
+    /// Binds the controller to the bones now, while the object is still hidden, so that showing it first does not build its
+    /// runtime in the middle of play: for crowds built with the scene and shown later. Its rest pose is the bones' place now.
+    /// </summary>
+    public void Prepare()
+    {
+        if (Created) return;
+        if (!preparedAhead)
+        {
+            FreshRuntime();
+            preparedAhead = true;
+        }
         EnsureBound();
     }
 

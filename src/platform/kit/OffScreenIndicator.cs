@@ -34,8 +34,8 @@ public sealed class OffScreenIndicator : Component
         var targets = IndicatorTarget.Shown;
         int used = 0;
         if (cam != null)
-            foreach (var t in targets)
-                if (Place(cam, t, used)) used++;
+            for (int i = 0; i < targets.Count; i++)
+                if (Place(cam, targets[i], used)) used++;
         for (int i = used; i < markers.Count; i++)
             if (markers[i].Root.ActiveSelf) markers[i].Root.SetActive(false);
     }

@@ -57,17 +57,44 @@ public sealed class Camera : Component
             -Vector3.Dot(r, p), -Vector3.Dot(u, p), -Vector3.Dot(f, p), 1);
     }
 
+    /// <summary>
+    /// The shown camera tagged "MainCamera" that draws to the screen, else the deepest one that does. Looked up among the shown
+    /// cameras, as it is asked for every frame; only when two of them tie does the scene's order choose.
+    /// </summary>
     public static Camera? Main
     {
         get
         {
-            Camera? best = null;
-            foreach (var c in World.FindAll<Camera>())
-                if (c.IsActiveAndEnabled && c.Target is null && c.Node.Tag == "MainCamera") return c;
-            foreach (var c in World.FindAll<Camera>())
-                if (c.IsActiveAndEnabled && c.Target is null && (best is null || c.Depth > best.Depth)) best = c;
-            return best;
+            var shown = RenderWorld.Cameras;
+            Camera? tagged = null, deepest = null;
+            bool taggedTwice = false, deepestTied = false;
+            for (int i = 0; i < shown.Count; i++)
+            {
+                var c = shown[i];
+                if (!c.IsActiveAndEnabled || c.Target is not null) continue;
+                if (c.Node.Tag == "MainCamera")
+                {
+                    taggedTwice = tagged is not null;
+                    tagged ??= c;
+                    if (taggedTwice) break;
+                }
+                if (deepest is null || c.Depth > deepest.Depth) { deepest = c; deepestTied = false; }
+                else if (c.Depth == deepest.Depth) deepestTied = true;
+            }
+            if (tagged is not null && !taggedTwice) return tagged;
+            if (tagged is null && !deepestTied) return deepest;
+            return InSceneOrder();
         }
+    }
+
+    private static Camera? InSceneOrder()
+    {
+        Camera? best = null;
+        foreach (var c in World.FindAll<Camera>())
+            if (c.IsActiveAndEnabled && c.Target is null && c.Node.Tag == "MainCamera") return c;
+        foreach (var c in World.FindAll<Camera>())
+            if (c.IsActiveAndEnabled && c.Target is null && (best is null || c.Depth > best.Depth)) best = c;
+        return best;
     }
 
     public float PixelWidth => (Target?.Width ?? Screen.Width) * Viewport.Z;

@@ -84,7 +84,7 @@ public abstract class Component
         if (!Created)
         {
             Created = true;
-            World.Guard(this, OnCreate);
+            Run(Life.Create);
             if (IsDestroyed || !Node.ActiveInHierarchy) return;
         }
         if (enabled) RunEnable();
@@ -101,14 +101,32 @@ public abstract class Component
         if (EnabledCalled) return;
         EnabledCalled = true;
         World.Register(this);
-        World.Guard(this, OnEnable);
+        Run(Life.Enable);
     }
 
     private void RunDisable()
     {
         if (!EnabledCalled) return;
         EnabledCalled = false;
-        World.Guard(this, OnDisable);
+        Run(Life.Disable);
+    }
+
+    private enum Life { Create, Enable, Disable, Destroy }
+
+    // Called directly rather than through a delegate: whole zones of street life show and hide thousands of components at once.
+    private void Run(Life step)
+    {
+        try
+        {
+            switch (step)
+            {
+                case Life.Create: OnCreate(); break;
+                case Life.Enable: OnEnable(); break;
+                case Life.Disable: OnDisable(); break;
+                default: OnDestroy(); break;
+            }
+        }
+        catch (Exception e) { World.ReportException(e, this); }
     }
 
     internal void RunDestroyed()
@@ -116,7 +134,7 @@ public abstract class Component
         IsDestroyed = true;
         World.Timers.CancelAllOf(this);
         World.Routines.StopAllOf(this);
-        if (Created) World.Guard(this, OnDestroy);
+        if (Created) Run(Life.Destroy);
         Node?.RemoveComponent(this);
     }
 
@@ -138,8 +156,12 @@ public abstract class Component
         c.EnabledCalled = false;
         c.RegisteredForFrames = false;
         c.IsDestroyed = false;
+        c.OnCopied();
         return c;
     }
+
+    /// <summary>Called on a fresh copy, before its references are pointed into the copied tree: drops what only the original may keep.</summary>
+    internal virtual void OnCopied() { }
 
     // ---------------------------------------------------------------- conveniences
 

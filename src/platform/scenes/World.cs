@@ -405,7 +405,8 @@ public static class World
                 if (c.Started || c.IsDestroyed) continue;
                 if (!c.IsActiveAndEnabled) continue;
                 c.Started = true;
-                Guard(c, c.OnStart);
+                try { c.OnStart(); }
+                catch (Exception e) { ReportException(e, c); }
             }
         }
     }

@@ -99,15 +99,19 @@ public sealed class PlayableDirector : Component
     /// <summary>Shows the timeline at the play head without moving it.</summary>
     public void Evaluate()
     {
-        if (graph is null) return;
+        var run = graph;
+        if (run is null) return;
         float dt = (float)Math.Max(0, playHead - lastEvaluated);
         var prev = lastEvaluated;
         lastEvaluated = playHead;
-        foreach (var (track, mixer) in mixers)
+        // A behaviour may stop, hide or replay this director (a signal that closes its cutscene): the run it was part of
+        // ends there, and the tracks after it are not played on against a graph that is gone or new.
+        for (int m = 0; m < mixers.Count && graph == run; m++)
         {
+            var (track, mixer) = mixers[m];
             if (track.Muted) continue;
             var binding = bindings.GetValueOrDefault(track);
-            for (int i = 0; i < track.Clips.Count && i < mixer.GetInputCount(); i++)
+            for (int i = 0; i < track.Clips.Count && i < mixer.GetInputCount() && graph == run; i++)
             {
                 var clip = track.Clips[i];
                 var input = mixer.GetInput(i);
@@ -118,8 +122,9 @@ public sealed class PlayableDirector : Component
                 var info = new FrameData(prev, playHead, dt, w);
                 if (w > 0 && !input.IsPlaying) { input.IsPlaying = true; Call(Step.Play, input, info, null); }
                 else if (w <= 0 && input.IsPlaying) { input.IsPlaying = false; Call(Step.Pause, input, info, null); }
-                if (w > 0) Call(Step.Process, input, info, binding);
+                if (w > 0 && graph == run) Call(Step.Process, input, info, binding);
             }
+            if (graph != run) break;
             mixer.Time = playHead;
             var mixInfo = new FrameData(prev, playHead, dt, 1f);
             Call(Step.Process, mixer, mixInfo, binding);
@@ -148,10 +153,13 @@ public sealed class PlayableDirector : Component
         playHead += dt;
         double end = duration;
         if (playHead < end) { Evaluate(); return; }
+        var run = graph;
         switch (extrapolationMode)
         {
             case DirectorWrapMode.Loop when end > 0:
                 Evaluate();
+                // What stands at the end may have stopped or restarted this director; that wins over the wrap.
+                if (graph != run) return;
                 playHead %= end;
                 // As at the first start, the new pass begins just before 0, so what stands at 0 fires again.
                 lastEvaluated = -1e-9;
@@ -164,7 +172,7 @@ public sealed class PlayableDirector : Component
             default:
                 playHead = end;
                 Evaluate();
-                Stop();
+                if (graph == run) Stop();
                 break;
         }
     }

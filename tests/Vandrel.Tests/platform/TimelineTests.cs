@@ -80,6 +80,41 @@ public class TimelineTests
         Assert.Equal(PlayState.Stopped, r.Director.state);
     }
 
+    [Theory]
+    [InlineData("hide")]
+    [InlineData("stop")]
+    [InlineData("replay")]
+    [InlineData("other timeline")]
+    [InlineData("replay at the end")]
+    public void ASignalMayHideStopOrReplaceItsOwnTimeline(string action)
+    {
+        bool atEnd = action == "replay at the end";
+        var r = Build();
+        var other = new TimelineAsset();
+        var otherLog = new List<string>();
+        var otherSignals = other.Add(new SignalTrack());
+        otherSignals.Signal(0, () => otherLog.Add("other start"));
+        otherSignals.Signal(1, () => otherLog.Add("other end"));
+        r.Signals.Signal(atEnd ? 2 : 1.5, () =>
+        {
+            switch (action.Replace(" at the end", ""))
+            {
+                case "hide": r.Director.Node.SetActive(false); break;
+                case "stop": r.Director.Stop(); break;
+                case "replay": r.Director.Stop(); r.Director.Play(); break;
+                default: r.Director.Play(other); break;
+            }
+        });
+        int before = World.ExceptionCount;
+        r.Director.Play();
+        TestWorld.Seconds(atEnd ? 2.2f : 1.7f);
+        Assert.Equal(before, World.ExceptionCount);
+        Assert.Equal(action is "replay" or "other timeline" or "replay at the end" ? PlayState.Playing : PlayState.Stopped, r.Director.state);
+        if (action == "other timeline") Assert.Equal(new[] { "other start" }, otherLog);
+        // Nothing more of the run the handler ended is played in that frame; a replay starts over from 0.
+        Assert.Equal(action.StartsWith("replay") ? new[] { "start", "middle", "start" } : new[] { "start", "middle" }, r.Log);
+    }
+
     [Fact]
     public void LoopFiresSignalsAgain_ButEmitOnceOnlyOnce()
     {

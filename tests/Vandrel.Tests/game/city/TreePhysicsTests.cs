@@ -27,6 +27,8 @@ public sealed class TreePhysicsTests : IDisposable
         public Rigidbody HeroBody = null!;
         public MeshRenderer Look = null!;
         public BoxCollider Box = null!;
+
+        public Rigidbody RBodyOf() => Tree.RBody!;
     }
 
     private static Rig Build(bool stall)
@@ -102,6 +104,34 @@ public sealed class TreePhysicsTests : IDisposable
         // It stands where it stood, and stays there.
         TestWorld.Seconds(1);
         Assert.True(Vector3.Distance(new Vector3(0, 2, 10), rig.Tree.Node.Position) < 0.01f);
+    }
+
+    [Theory]
+    // Left alone once out; hidden and shown again once out; hidden mid-tumble and shown again after it went out.
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AnOutTreeLiesWhereItFell_ThroughHidingAndShowing_UntilItStandsAgain(bool hide, bool midTumble)
+    {
+        var rig = Build(stall: false);
+        Charge(rig);
+        if (hide && midTumble) rig.Tree.Node.SetActive(false);
+        TestWorld.Seconds(TreePhysics.TumbleSeconds);
+        Assert.True(rig.Tree.Hit);
+        if (hide && !midTumble) rig.Tree.Node.SetActive(false);
+        if (hide) { TestWorld.Seconds(1); rig.Tree.Node.SetActive(true); }
+        var lying = rig.Tree.Node.Position;
+        Assert.InRange(lying.Y, 0f, 2.1f);
+        TestWorld.Seconds(10);
+        Assert.True(Vector3.Distance(lying, rig.Tree.Node.Position) < 0.01f, $"moved from {lying} to {rig.Tree.Node.Position}");
+        rig.HeroBody.IsKinematic = true;
+        rig.Hero.Position = new Vector3(0, 0, 120);
+        TestWorld.Frames(2);
+        Assert.False(rig.Tree.Hit);
+        TestWorld.Seconds(1);
+        Assert.True(Vector3.Distance(new Vector3(0, 2, 10), rig.Tree.Node.Position) < 0.01f);
+        // Standing again, it is a tree to knock over like any other.
+        Assert.False(rig.RBodyOf().IsKinematic);
     }
 
     [Fact]
