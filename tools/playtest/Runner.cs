@@ -595,7 +595,8 @@ public sealed partial class Runner
             int frames = Math.Max(1, (int)MathF.Round(seconds * 60f));
             for (int f = 0; f < frames; f++)
             {
-                if (at is not null && Nearest(at) is { } target) Steer(target.Position - hero.Position);
+                // From the camera, as a player lays the crosshair on it: the hero's own line passes a near target by the shoulder.
+                if (at is not null && Nearest(at) is { } target) Steer(target.Position - (ViewCamera() ?? hero).Position);
                 driver.Frame();
                 if (exceptions.Count > 0) throw new ScriptError(line, "a callback threw: " + exceptions[0].Message);
             }
@@ -717,7 +718,9 @@ public sealed partial class Runner
             float d = Vector3.Distance(at.Position, hero.Position);
             if (d < bestD) (best, bestD) = (at, d);
         }
-        foreach (var a in World.FindAll<Animator>()) Consider(a);
+        // A falling droid keeps its animator a moment: it is no longer one to go for.
+        foreach (var a in World.FindAll<Animator>())
+            if (a.Node.Get<NpcAi>() is not { IsDead: true }) Consider(a);
         // Traffic cars drive without an animator of their own; a car still standing counts too.
         foreach (var car in World.FindAll<TrafficCarHealth>())
             if (!car.IsDead) Consider(car);

@@ -18,10 +18,9 @@ public static class HeroCombat
     public const float PunchForce = 2f;
     public const float KickForce = 3f;
     public const float SuperKickForce = 8f;
-    /// <summary>Radii of the blows' trigger balls, metres: wider than the fist or the foot, so a blow lands on a target a little off the facing.</summary>
-    public const float FistReach = 0.42f;
-    public const float FootReach = 0.46f;
-    public const float SuperKickReach = 0.8f;
+    public const float FistReach = 0.22f;
+    public const float FootReach = 0.26f;
+    public const float SuperKickReach = 0.6f;
 
     /// <summary>Puts the fists, the kick and the area attacks on <paramref name="hero"/>; returns their abilities, to run after the powers.</summary>
     public static CharacterAbility[] Build(Node hero)

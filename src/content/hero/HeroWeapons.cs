@@ -40,9 +40,6 @@ public static class HeroWeapons
         new("RF2", "Rocket Launcher", 14, 5, 0f) { FireRate = 1.5f, Magazine = 1, Reserve = 12, Rocket = true, Sound = -1, Hand = ShoulderTube, KickBack = 0.08f, KickUp = 0.1f, FlashSize = 0.4f },
     };
 
-    /// <summary>What a blade's or a head's strike box has beyond the metal, on each axis, metres: the swing lands on a target a little off the facing.</summary>
-    private static readonly Vector3 StrikeMargin = new(0.5f, 0.2f, 0.5f);
-
     /// <summary>Force on a rocket as it leaves the tube, in units of the gun's push: it flies at about 36 metres a second.</summary>
     private const float RocketSpeed = 1.8f;
 
@@ -88,7 +85,7 @@ public static class HeroWeapons
     {
         var model = WeaponModels.Get(w.Model);
         var strike = new Node("hitbox") { LocalPosition = model.StrikeCenter }
-            .With(new BoxCollider { Size = model.StrikeSize + StrikeMargin, IsTrigger = true, Enabled = false });
+            .With(new BoxCollider { Size = model.StrikeSize, IsTrigger = true, Enabled = false });
         node.Add(strike);
         var hitbox = new Hitbox { collider = strike.Require<BoxCollider>(), damage = w.Damage, isSuperKick = true, force = w.Force, hitImpact_Id = WeaponProjectiles.BodyImpact };
         strike.With(hitbox);

@@ -91,28 +91,4 @@ public class HeroArmedRigTests
         Assert.NotEmpty(rig.Target.Hits);
         Assert.Equal(HeroWeapons.All[0].Damage, rig.Target.Hits[0]);
     }
-
-    [Theory]
-    [InlineData(0, 0f, 1.1f, true)]
-    [InlineData(0, 0.6f, 1.0f, true)]
-    [InlineData(0, -0.6f, 1.0f, true)]
-    [InlineData(0, 0.8f, 0.9f, true)]
-    [InlineData(0, -0.8f, 0.9f, true)]
-    [InlineData(-1, 0f, 0.9f, true)]
-    [InlineData(-1, 0.5f, 0.8f, true)]
-    [InlineData(-1, -0.5f, 0.8f, true)]
-    [InlineData(-1, 0.7f, 0.8f, true)]
-    [InlineData(-1, -0.7f, 0.8f, true)]
-    [InlineData(0, 0f, -1.3f, false)]
-    [InlineData(-1, 0f, -1.2f, false)]
-    public void ABlowLandsOnATargetALittleOffTheFacingWithItsOwnDamageButNotBehind(int slot, float side, float ahead, bool lands)
-    {
-        var rig = Load(new Vector3(side, 0, ahead));
-        rig.Armed.Inventory.OnEquipWeapon(slot);
-        TestWorld.Frames(2);
-        Hold(rig, 2f, fire: true);
-        Assert.Equal(lands, rig.Target.Hits.Count > 0);
-        var damages = slot < 0 ? new[] { HeroCombat.PunchDamage, HeroCombat.KickDamage } : new[] { HeroWeapons.All[slot].Damage };
-        Assert.All(rig.Target.Hits, h => Assert.Contains(h, damages));
-    }
 }
