@@ -59,8 +59,13 @@ public sealed partial class Runner
             if (f > 5 * 60) throw new ScriptError(line, "the quest's item did not come out");
             Frames(1);
         }
+        var item = game.CollectibleItem;
         Route(Sub("route", "1", "within", "30"));
-        Frames(60);
+        for (int f = 0; game.RouteTarget == null || ReferenceEquals(game.RouteTarget, item) || !game.RouteTarget.ActiveInHierarchy; f++)
+        {
+            if (f > 5 * 60) throw new ScriptError(line, "the route did not turn to the contact after the item");
+            Frames(1);
+        }
         Route(Sub("route", "2", "sprint", "within", "300"));
         for (int f = 0; ScreenReader.Find(HandOverLabel) is not { Interactable: true }; f++)
         {
@@ -105,6 +110,8 @@ public sealed partial class Runner
         int sidestep = 0;
         var side = Key.D;
         foreach (var k in keys) Input.KeyDown(k);
+        // The last tap may have left the pointer over a control, which would take the look drag for its own.
+        PointerOffControls();
         Input.MouseDown(MouseButton.Right, Input.MousePosition);
         try
         {
@@ -200,7 +207,7 @@ public sealed partial class Runner
         {
             for (int f = 0; Alive(name); f++)
             {
-                if (f > within * 60f) throw new ScriptError(line, $"\"{name}\" still lives after {within.ToString(CultureInfo.InvariantCulture)} s, at {NearestAlive(name)?.Position}");
+                if (f > within * 60f) throw new ScriptError(line, $"\"{name}\" still lives after {within.ToString(CultureInfo.InvariantCulture)} s, at {NearestAlive(name)?.Position}{InTheWay(NearestAlive(name))}");
                 var hero = PlayerDataManager.ActiveModel ?? Hero(line);
                 // A droid of the city's pack that stands in the line of fire goes first.
                 var enemy = NearestAlive("droid") is { } droid && Vector3.Distance(droid.Position, hero.Position) < PackMetres ? droid : NearestAlive(name);
@@ -238,7 +245,18 @@ public sealed partial class Runner
                     firing = close;
                 }
                 Steer(to + new Vector3(0, 0.9f, 0));
+                TiltTowards(enemy);
                 if (f % 30 == 0) TurnDownBreathOffer();
+                // A panel that came up over the fire spot (a side quest's offer) would take the clicks: the pointer moves clear of it.
+                if (f % 30 == 0 && !IsFree(p))
+                {
+                    if (firing) Input.MouseUp(MouseButton.Left, p);
+                    Input.MouseUp(MouseButton.Right, p);
+                    PointerOffControls();
+                    p = Input.MousePosition;
+                    Input.MouseDown(MouseButton.Right, p);
+                    if (firing) Input.MouseDown(MouseButton.Left, p);
+                }
                 driver.Frame();
                 if (exceptions.Count > 0) throw new ScriptError(line, "a callback threw: " + exceptions[0].Message);
             }
@@ -264,6 +282,35 @@ public sealed partial class Runner
     }
 
     private const string BreathOfferTitle = "Out of breath";
+
+    /// <summary>Degrees of pitch off an enemy's body that the fight lets stand; a droid at the hero's feet needs the camera tipped down.</summary>
+    private const float TiltSlackDegrees = 6f;
+
+    /// <summary>One frame's mouse travel up or down that brings the camera's pitch onto an enemy's body, when it is well off.</summary>
+    private static void TiltTowards(Node enemy)
+    {
+        if (ViewCamera() is not { } cam) return;
+        var to = enemy.Position + new Vector3(0, 0.8f, 0) - cam.Position;
+        var fw = cam.Forward;
+        float pitch = Degrees(MathF.Atan2(to.Y, new Vector2(to.X, to.Z).Length()) - MathF.Atan2(fw.Y, new Vector2(fw.X, fw.Z).Length()));
+        if (MathF.Abs(pitch) < TiltSlackDegrees) return;
+        Input.MouseMove(Input.MousePosition, new Vector2(0, Math.Clamp(-pitch * SteerGain, -SteerMaxPixels, SteerMaxPixels)));
+    }
+
+    /// <summary>What stands between the hero and an enemy at chest height, for a fight's failure.</summary>
+    private static string InTheWay(Node? enemy)
+    {
+        if (enemy == null || PlayerDataManager.ActiveModel is not { } hero) return "";
+        var from = hero.Position + Vector3.UnitY;
+        var to = enemy.Position + Vector3.UnitY;
+        foreach (var hit in Physics.RaycastAll(from, Vector3.Normalize(to - from), Vector3.Distance(from, to), triggers: QueryTriggers.Ignore).OrderBy(h => h.Distance))
+        {
+            var n = hit.Collider.Node;
+            if (n.IsChildOf(hero) || n.IsChildOf(enemy) || n == hero || n == enemy) continue;
+            return $", behind {n.Name} {hit.Distance.ToString("0.0", CultureInfo.InvariantCulture)} m off";
+        }
+        return ", in plain view";
+    }
 
     private static float FightHealth(Node enemy) =>
         enemy.Get<EnemyHealth>()?.Health ?? enemy.Get<BossEnemyHealth>()?.currentHealth ?? enemy.Get<NpcAi>()?.CurrentHealth ?? 0f;

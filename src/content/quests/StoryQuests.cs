@@ -26,6 +26,8 @@ public static class StoryQuests
     private const float CrewRadius = 9f, BossMarkerMetres = 16f;
     /// <summary>Metres from a collect-and-deliver quest's fight to Dr Venn.</summary>
     private const float DeliveryMetres = 45f;
+    /// <summary>Metres from a collect-and-deliver quest's place, toward town, where the item drops once its guards are beaten.</summary>
+    private const float ItemDropMetres = 3f;
 
     /// <summary>One story quest as told: its kind, district site, lines and people.</summary>
     private sealed record Story(string Title, int Kind, string Call, string Start, string Reach, string Briefing, string[] Cutscene,
@@ -127,11 +129,14 @@ public static class StoryQuests
             {
                 record.Collectible = QuestActors.Collectible(story.Item);
                 stage.Add(record.Collectible);
-                record.DeleveryObjectlocation = record.EnemyLocations[0];
                 // Dr Venn waits a short walk from the fight, on the way back to town.
                 var back = plan.HeroStart - place;
                 back.Y = 0;
                 var towards = back.LengthSquared() > 1f ? Vector3.Normalize(back) : Vector3.UnitX;
+                // The item drops in the middle of the fight, on the pavement the hero fought from.
+                var drop = new Node("item drop") { LocalPosition = OnFoot(place + towards * ItemDropMetres) };
+                stage.Add(drop);
+                record.DeleveryObjectlocation = drop;
                 var deliver = new Node("delivery place") { LocalPosition = OnFoot(place + towards * DeliveryMetres, MarketSearchMetres) };
                 stage.Add(deliver);
                 record.DeliveryQuestLocation = deliver;
@@ -237,6 +242,7 @@ public static class StoryQuests
             templates[k] = Raider(spot, mob, quest * FightEnemies + k);
         }
         node.Add(templates);
+        node.With(new RaiderPostsInSight { Place = place, Posts = locations });
         record.QuestType = 1;
         record.NumberOfEnemies = FightEnemies;
         record.EnemyLocations = locations;
