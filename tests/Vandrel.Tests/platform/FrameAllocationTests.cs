@@ -14,8 +14,12 @@ public class FrameAllocationTests
         try
         {
             int guard = 0;
-            // A first start plays the intro, some forty seconds, before the menu.
-            while (World.Active?.Name != nameof(GameScene.MainMenu) && guard++ < 60 * 90) GameHost.Frame();
+            // A first start answers the privacy form, then plays the intro, some forty seconds, before the menu.
+            while (World.Active?.Name != nameof(GameScene.MainMenu) && guard++ < 60 * 90)
+            {
+                if (Services.Consent is LocalConsentService { Prompt: { IsAnswered: false } form }) form.Answer(true);
+                GameHost.Frame();
+            }
             Assert.Equal(nameof(GameScene.MainMenu), World.Active?.Name);
             for (int i = 0; i < 240; i++) GameHost.Frame();
             const int frames = 300;
