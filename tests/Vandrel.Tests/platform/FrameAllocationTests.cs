@@ -17,7 +17,11 @@ public class FrameAllocationTests
         try
         {
             int guard = 0;
-            while (World.Active?.Name != nameof(GameScene.MainMenu) && guard++ < 60 * 30) GameHost.Frame();
+            while (World.Active?.Name != nameof(GameScene.MainMenu) && guard++ < 60 * 30)
+            {
+                if (Services.Consent is LocalConsentService { Prompt: { IsAnswered: false } form }) form.Answer(true);
+                GameHost.Frame();
+            }
             Assert.Equal(nameof(GameScene.MainMenu), World.Active?.Name);
             for (int i = 0; i < 240; i++) GameHost.Frame();
             const int frames = 300;

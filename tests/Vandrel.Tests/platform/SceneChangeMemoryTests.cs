@@ -15,8 +15,8 @@ public class SceneChangeMemoryTests
     public void TwentySceneChangesLeaveTheHeapFlat()
     {
         GameHost.Boot(new GameOptions { DataDirectory = TestWorld.TempDir(), Network = false }, GameContent.Register);
-        // A player who has seen the intro and done the training yard: the consent leads straight to the menu.
-        Prefs.SetInt("FirstTimeCutScenePlayed", 1);
+        // A player who has seen the intro, done the training yard and made the city's first visit.
+        foreach (var key in new[] { "FirstTimeCutScenePlayed", "GamePlayFirstRun", "shopTutorialFirstTime", "UnlockedCharacter" }) Prefs.SetInt(key, 1);
         try
         {
             RunUntil(GameScene.MainMenu);
