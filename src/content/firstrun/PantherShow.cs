@@ -36,7 +36,11 @@ public static class PantherShow
         var heading = Text("", Theme.HeadingSize, Theme.Gold, bold: true, width: 900).Named("HeadingText");
         var description = Text("", Theme.SmallSize, Theme.Text, width: 900).Named("DescriptionText");
         var done = Button("Done", Icons.Check, () => show.Delay_fun(2), Key.Enter, ButtonStyle.Reward).Named("panther done").Hidden();
-        var panel = Panel(1000, 230, Column(12, heading, description).At(Place.Top, 0, 26)).Named("panther guide").At(Place.Top, 0, 200);
+        var panel = Panel(1000, 170, Column(12, heading, description).At(Place.Top, 0, 26)).Named("panther guide").At(Place.Top, 0, 200);
+        // The spotlight's hole goes round Done, which stands above the dimmed screen.
+        var doneSpot = new Node("done spotlight").With(new UiRect().Fill()).With(new TutorialMaskUIObject { message = "" });
+        doneSpot.Get<UiRect>()!.IgnoreLayout = true;
+        done.Add(doneSpot);
         var canvas = CanvasRoot("panther tutorial", CanvasSortOrder, panel, done.At(Place.Bottom, 0, -90));
         canvas.SetActive(false);
 
@@ -64,7 +68,7 @@ public static class PantherShow
             new NewCharacterTutorial
             {
                 HeadingInfo = "Run as the panther",
-                StepInfo = "W A S D run, Shift sprints, Space leaps and Q claws. F1 turns you back into the robot. Press Done.",
+                StepInfo = "W A S D run, Shift sprints, Space leaps and Q claws; F1 turns you back. Press Done and try it.",
                 Tut_Steps = new[] { done },
                 timeforStep = 2.8f,
                 StepSounds = SynthBabble.Speak("The panther runs fast and leaps far.", VoicePitchHz, 171),
