@@ -11,6 +11,8 @@ public sealed class KnockableTrees : Component
 {
     /// <summary>A tree's weight, in kilograms: light enough that the hero's shoulder topples it.</summary>
     public const float TreeMass = 0.35f;
+    /// <summary>The fastest anything throws a tree, in metres a second: a light tree caught by a blast sized for cars tumbles in the street rather than into the sky.</summary>
+    public const float TreeMaxSpeed = 20f;
     public const float TrunkHeight = 4f;
     public const float TrunkWidth = 0.6f;
 
@@ -34,7 +36,7 @@ public sealed class KnockableTrees : Component
             float h = TrunkHeight * p.Scale;
             // The body's origin is its middle, so it tips over about its weight.
             var node = new Node("tree") { Tag = CityLayers.EnvTag, LocalPosition = p.Position + new Vector3(0, h / 2, 0), LocalRotation = Mathx.Euler(0, p.Yaw, 0) };
-            node.With(new Rigidbody { Mass = TreeMass, AngularDrag = 0.5f }).With(new BoxCollider { Size = new Vector3(TrunkWidth, h, TrunkWidth) });
+            node.With(new Rigidbody { Mass = TreeMass, AngularDrag = 0.5f, MaxSpeed = TreeMaxSpeed }).With(new BoxCollider { Size = new Vector3(TrunkWidth, h, TrunkWidth) });
             var tree = new TreePhysics();
             node.With(tree);
             root.Add(node);

@@ -38,11 +38,25 @@ public sealed class TreePhysics : Component, ICollisionEnter
         RBody?.Sleep();
     }
 
+    /// <summary>A tree moving this fast, in metres a second, has been knocked, whoever threw it.</summary>
+    public const float KnockSpeed = 2f;
+
     public void OnCollisionEnter(Collision collision)
     {
         if (Once || collision.Collider is not { } other || !other.CompareTag(Tags.Player)) return;
-        Once = true;
         SoundManager.Instance?.PlayMetalHitSound();
+        Knock();
+    }
+
+    // A blast or a car throws it as the hero's shoulder does: it tumbles, then it is taken out and stands again later.
+    protected override void OnPhysicsStep()
+    {
+        if (!Once && RBody is { IsSleeping: false } body && body.Velocity.LengthSquared() > KnockSpeed * KnockSpeed) Knock();
+    }
+
+    private void Knock()
+    {
+        Once = true;
         After(TumbleSeconds, InactiveTree);
     }
 

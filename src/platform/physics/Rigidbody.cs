@@ -41,6 +41,9 @@ public sealed class Rigidbody : Component
     /// <summary>The fastest the body may spin, in radians a second; torque is capped by it.</summary>
     public float MaxAngularVelocity { get; set; } = 7f;
 
+    /// <summary>The fastest the body may travel, in metres a second: no push or contact throws it faster (none by default).</summary>
+    public float MaxSpeed { get; set; } = float.PositiveInfinity;
+
     public bool UseGravity { get => useGravity; set { useGravity = value; if (Body is { } b) b.AffectedByGravity = value; } }
 
     /// <summary>A kinematic body is moved by its transform or by <see cref="MovePosition"/>; forces and contacts do not move it.</summary>
@@ -131,8 +134,12 @@ public sealed class Rigidbody : Component
         return JVector.Transform(spin, q);
     }
 
-    /// <summary>Pushes away from <paramref name="centre"/>, weaker with distance, none beyond <paramref name="radius"/> (0: no fall-off); the push starts <paramref name="upwardsModifier"/> below the centre, so it lifts.</summary>
-    public void AddExplosionForce(float force, Vector3 centre, float radius, float upwardsModifier = 0f, ForceMode mode = ForceMode.Force)
+    /// <summary>
+    /// Pushes away from <paramref name="centre"/>, weaker with distance, none beyond <paramref name="radius"/> (0: no fall-off); the push starts
+    /// <paramref name="upwardsModifier"/> below the centre, so it lifts. <paramref name="maxSpeedChange"/> caps the speed it gives, so a push
+    /// sized to move a heavy body does not fling a light one.
+    /// </summary>
+    public void AddExplosionForce(float force, Vector3 centre, float radius, float upwardsModifier = 0f, ForceMode mode = ForceMode.Force, float maxSpeedChange = float.PositiveInfinity)
     {
         var from = centre - Vector3.UnitY * upwardsModifier;
         var at = ClosestPoint(centre);
@@ -141,7 +148,19 @@ public sealed class Rigidbody : Component
         float share = radius > 0f ? 1f - distance / radius : 1f;
         var dir = PhysicsMath.SafeNormal(Position - from);
         if (dir == Vector3.Zero) dir = Vector3.UnitY;
-        AddForce(dir * (force * share), mode);
+        if (!float.IsFinite(maxSpeedChange))
+        {
+            AddForce(dir * (force * share), mode);
+            return;
+        }
+        float change = force * share * mode switch
+        {
+            ForceMode.Force => Clock.PhysicsDelta / mass,
+            ForceMode.Acceleration => Clock.PhysicsDelta,
+            ForceMode.Impulse => 1f / mass,
+            _ => 1f,
+        };
+        AddForce(dir * Math.Clamp(change, -maxSpeedChange, maxSpeedChange), ForceMode.VelocityChange);
     }
 
     /// <summary>A kinematic body travels there during the next step, carrying what it touches; any other is placed there.</summary>
@@ -277,6 +296,7 @@ public sealed class Rigidbody : Component
             b.AngularVelocity = PhysicsMath.J(Cap(PhysicsMath.N(b.AngularVelocity) + Lock(pendingTorque * dt, linear: false)));
             pendingForce = pendingTorque = Vector3.Zero;
         }
+        CapSpeed(b);
         // Drag goes straight to the body's data: the velocity setters wake a body and restart its count towards sleep.
         if (!b.IsActive) return;
         ref var data = ref b.Data;
@@ -300,11 +320,22 @@ public sealed class Rigidbody : Component
         {
             var w = PhysicsMath.N(b.AngularVelocity);
             if (w.LengthSquared() > MaxAngularVelocity * MaxAngularVelocity) b.Data.AngularVelocity = PhysicsMath.J(Cap(w));
+            CapSpeed(b);
         }
         lastPosition = PhysicsMath.N(b.Position);
         lastRotation = Quaternion.Normalize(PhysicsMath.N(b.Orientation));
         blended = false;
         Show(lastPosition, lastRotation);
+    }
+
+    /// <summary>Slows the body to <see cref="MaxSpeed"/>, before a step (what was pushed on it) and after (what the contacts gave it).</summary>
+    private void CapSpeed(JBody b)
+    {
+        if (!float.IsFinite(MaxSpeed)) return;
+        var v = PhysicsMath.N(b.Velocity);
+        float max = MathF.Max(0f, MaxSpeed);
+        float l = v.Length();
+        if (l > max && l > 0f) b.Data.Velocity = PhysicsMath.J(v * (max / l));
     }
 
     /// <summary>Draws the body between its last two steps; a transform written meanwhile wins.</summary>

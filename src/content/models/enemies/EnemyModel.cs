@@ -12,6 +12,8 @@ public sealed class EnemyModel
     /// <summary>Mass of a falling piece, in kilograms per cubic metre of its box.</summary>
     private const float PieceDensity = 120f;
     private const float LightestPiece = 2f;
+    /// <summary>No blast throws a piece faster than this, in metres a second, so pieces stay in the street.</summary>
+    private const float PieceMaxSpeed = 25f;
 
     /// <summary>Room round the drawn bounds for limbs and parts that swing out of them, in metres.</summary>
     private const float BoundsPadding = 0.3f;
@@ -92,10 +94,10 @@ public sealed class EnemyModel
             var node = new Node(piece.Name) { LocalPosition = pivot };
             node.AddComponent(new MeshRenderer { Mesh = mesh, Material = material ?? Material });
             node.AddComponent(new BoxCollider { Size = size, Center = mesh.BoundsCenter });
-            node.AddComponent(new Rigidbody { Mass = MathF.Max(LightestPiece, size.X * size.Y * size.Z * PieceDensity) });
+            node.AddComponent(new Rigidbody { Mass = MathF.Max(LightestPiece, size.X * size.Y * size.Z * PieceDensity), MaxSpeed = PieceMaxSpeed });
             root.Add(node);
         }
-        return root;
+        return root.With(new Debris());
     }
 
     /// <summary>

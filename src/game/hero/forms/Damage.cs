@@ -29,6 +29,8 @@ public sealed class Damage : Component, ICollisionEnter, ITriggerEnter
     public bool RayChecker;
     public float ExplosionRadius = 20f;
     public float ExplosionForce = 1000f;
+    /// <summary>The fastest the blast throws anything, in metres a second: the push that shoves a car would fling a tree or a droid's piece out of the city.</summary>
+    public float MaxThrowSpeed = 20f;
     public bool HitedActive = true;
     public float TimeActive;
     public double timetemp;
@@ -201,7 +203,7 @@ public sealed class Damage : Component, ICollisionEnter, ITriggerEnter
     {
         int n = Physics.OverlapSphereNonAlloc(centre, ExplosionRadius, Overlaps);
         for (int i = 0; i < n; i++)
-            Overlaps[i].AttachedRigidbody?.AddExplosionForce(ExplosionForce, centre, ExplosionRadius, ExplosionUpwardModifier);
+            Overlaps[i].AttachedRigidbody?.AddExplosionForce(ExplosionForce, centre, ExplosionRadius, ExplosionUpwardModifier, ForceMode.Force, MaxThrowSpeed);
         n = Physics.OverlapSphereNonAlloc(centre, DamageRadius, Overlaps);
         var owner = Shooter;
         for (int i = 0; i < n; i++)

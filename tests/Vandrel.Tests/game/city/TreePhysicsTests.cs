@@ -144,4 +144,31 @@ public sealed class TreePhysicsTests : IDisposable
         Assert.False(rig.Box.Enabled);
         Assert.True(rig.Look.Visible);
     }
+    [Fact]
+    public void AnAvenueTreeCaughtByABlastForCarsTumblesInTheStreetAndIsTakenOutLikeAKnockedOne()
+    {
+        TreePhysics tree = null!;
+        TestWorld.Load(s =>
+        {
+            s.Add(new Node("ground") { LocalPosition = new Vector3(0, -0.5f, 0) }.With(new BoxCollider { Size = new Vector3(2000, 1, 2000) }));
+            var plan = Vandrel.Content.City.CityPlan.Create();
+            var trees = Vandrel.Content.City.KnockableTrees.Build(plan, new Mesh("tree"), new Material());
+            s.Add(trees);
+            tree = trees.Get<Vandrel.Content.City.KnockableTrees>()!.Trees[0];
+        });
+        TestWorld.Seconds(1);
+        var stood = tree.Node.Position;
+        tree.RBody!.AddExplosionForce(60000f, stood + new Vector3(1, -1, 0), 20f, 3f);
+        float highest = stood.Y;
+        for (int i = 0; i < 60 * 2; i++)
+        {
+            TestWorld.Frames(1);
+            highest = MathF.Max(highest, tree.Node.Position.Y);
+        }
+        Assert.True(tree.Once, "the blast knocks it over");
+        Assert.True(highest < stood.Y + 25f, $"thrown up to {highest} m");
+        Assert.True(Vector3.Distance(stood, tree.Node.Position) < 60f);
+        TestWorld.Seconds(TreePhysics.TumbleSeconds);
+        Assert.True(tree.Hit);
+    }
 }
