@@ -17,6 +17,8 @@ public static class QuestScreens
     private const float PhoneWidth = 560f, PhoneHeight = 640f;
     /// <summary>The objective box's top, under the forms' row, clear of the power buttons on the right and the weapons on the left.</summary>
     private const float BoxTop = 215f;
+    /// <summary>The box stands this far left of the middle, so the minimap beside it never covers its countdown.</summary>
+    private const float BoxLeft = 110f;
 
     /// <summary>Builds the screens, wires them to the play controller, and returns the canvas and the objective box's parent group.</summary>
     public static Node Build(GameManager game, PlayHudParts hud)
@@ -28,15 +30,17 @@ public static class QuestScreens
         var resume = Button("Call back", Icons.Replay, game.callResumeMathod, Key.P, ButtonStyle.Secondary).Named("CallResumeButton").Hidden();
         var objectiveBox = Panel(ObjectiveWidth, ObjectiveHeight,
                 incoming.At(Place.TopLeft, 28, 20), seconds.At(Place.TopRight, -28, 14), objective.At(Place.BottomLeft, 28, -22))
-            .Named("QuestInstructionBox").At(Place.Top, 0, BoxTop);
-        resume.At(Place.Top, 0, BoxTop + ObjectiveHeight + 12);
+            .Named("QuestInstructionBox").At(Place.Top, -BoxLeft, BoxTop);
+        var boxFade = new Group { BlocksTouches = false };
+        objectiveBox.With(boxFade).With(new EmptyObjectiveHider { group = boxFade, lines = new[] { incoming.Require<Label>(), seconds.Require<Label>(), objective.Require<Label>() } });
+        resume.At(Place.Top, -BoxLeft, BoxTop + ObjectiveHeight + 12);
         var kills = Text("0", Theme.HeadingSize, Theme.Gold, bold: true).Named("CurrentQuestKillsText");
         var most = Text("4", Theme.HeadingSize, Theme.Text, bold: true).Named("MaximumQuestKillsText");
         var killBox = Panel(300, 90, Icon(Icons.Skull, 48, Theme.Red).At(Place.Left, 24, 0), Row(6, kills, Text("/", Theme.HeadingSize), most).At(Place.Right, -28, 0))
-            .Named("QuestKillBox").At(Place.Top, 0, BoxTop + ObjectiveHeight + 12).Hidden();
+            .Named("QuestKillBox").At(Place.Top, -BoxLeft, BoxTop + ObjectiveHeight + 12).Hidden();
         var carried = Text("", Theme.SmallSize, Theme.Text, TextAlign.Left, bold: true, width: 320).Named("QuestCollectibleItemBoxText");
         var carriedBox = Panel(420, 90, Icon(Icons.Gift, 48, Theme.Gold).At(Place.Left, 24, 0), carried.At(Place.Left, 90, 0))
-            .Named("QuestCollectibleItemBox").At(Place.Top, 0, BoxTop + ObjectiveHeight + 12).Hidden();
+            .Named("QuestCollectibleItemBox").At(Place.Top, -BoxLeft, BoxTop + ObjectiveHeight + 12).Hidden();
         hud.HudCanvas.Add(objectiveBox, killBox, carriedBox);
         hud.UserInterface.Add(resume);
 

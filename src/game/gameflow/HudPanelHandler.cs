@@ -27,6 +27,16 @@ public sealed class HudPanelHandler : Component
 
     protected override void OnDisable() => RewardManager.CoinsXpUpadateEvent -= hardRefresh;
 
+    /// <summary>
+    /// The counter shows what is stored from its first frame: in the play scene the enable above comes before the map
+    /// missions exist, which made it count to nothing and show 0 until the first reward.
+    /// </summary>
+    protected override void OnStart()
+    {
+        currentCoins = coinsTo = Prefs.GetInt("Coins");
+        refreshView(0, false);
+    }
+
     public void refreshView(int addition, bool playCoinCounter)
     {
         // The menu's counter adds freely; the play scene's only while the map missions run and none is being aborted.

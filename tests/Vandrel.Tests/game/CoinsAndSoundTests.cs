@@ -42,6 +42,23 @@ public class CoinsAndSoundTests
     }
 
     [Fact]
+    public void ACounterBuiltBeforeTheMapMissionsShowsTheStoredCoinsFromItsFirstFrame()
+    {
+        // The play screen is built before the map missions, so the counter's enable finds none of them.
+        HudPanelHandler hud = null!;
+        TestWorld.Load(s =>
+        {
+            Prefs.SetInt("Coins", 500);
+            s.Add(new Node("hud").With(new Label { Text = "0" }).With(hud = new HudPanelHandler()));
+            hud.coinTexts = hud.Node.Require<Label>();
+            s.Add(new Node("missions").With(new MapMissionManager()));
+        }, "GamePlayMain", 5);
+        TestWorld.Seconds(0.5f);
+        Assert.Equal("500", hud.coinTexts.Text);
+        Assert.Equal(500, Prefs.GetInt("Coins"));
+    }
+
+    [Fact]
     public void NothingIsAddedWhileAMapMissionIsAborted()
     {
         var (hud, _, missions) = Hud();
