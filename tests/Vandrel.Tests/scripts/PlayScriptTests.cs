@@ -4,7 +4,8 @@ namespace Vandrel.Tests.Scripts;
 
 /// <summary>
 /// Plays every script under tests/scripts in a fresh game process, without a window. The runs are dealt round to a few
-/// classes, which the test runner plays side by side.
+/// classes, so that a runner allowed to run classes side by side can play them at once; this project runs its tests one
+/// at a time, as the world they share is class-level.
 /// </summary>
 public abstract class PlayScriptTests
 {
