@@ -40,7 +40,7 @@ public sealed partial class Runner
         int head = 0;
         while (head < lines.Count && lines[head].Verb == "pref")
         {
-            Prefs.SetInt(lines[head].Arg(0), (int)lines[head].Number_(1));
+            Execute(lines[head]);
             head++;
         }
         // Let the first scene come up before the first command.

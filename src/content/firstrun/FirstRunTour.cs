@@ -16,6 +16,13 @@ public static class FirstRunTour
 {
     /// <summary>Over the quest screens, under the shop and the ads.</summary>
     public const int CaptionSortOrder = 320;
+
+    /// <summary>A cutscene's screen: black bars top and bottom and its caption line over the lower one.</summary>
+    internal static Node Letterbox(string name, Node caption) =>
+        CanvasRoot(name, CaptionSortOrder,
+            new Node("letterbox top").With(new UiRect().Fill()).With(new Image { Color = Color.Black }).Sized(Theme.ReferenceWidth, 110).At(Place.Top),
+            new Node("letterbox bottom").With(new UiRect().Fill()).With(new Image { Color = Color.Black }).Sized(Theme.ReferenceWidth, 110).At(Place.Bottom),
+            caption);
     public const float StopSeconds = 3.2f;
     public const float AgentSeconds = 9f;
     private const float PhoneWidth = 560f, PhoneHeight = 640f;
@@ -49,10 +56,7 @@ public static class FirstRunTour
 
         var caption = Text("", Theme.BodySize, Theme.Text, width: 1400).Named("InteractableTutorialDialogText").At(Place.Bottom, 0, -55);
         caption.Require<Label>().ShadowColor = Theme.Shadow;
-        var captions = CanvasRoot("tour captions", CaptionSortOrder,
-            new Node("letterbox top").With(new UiRect().Fill()).With(new Image { Color = Color.Black }).Sized(Theme.ReferenceWidth, 110).At(Place.Top),
-            new Node("letterbox bottom").With(new UiRect().Fill()).With(new Image { Color = Color.Black }).Sized(Theme.ReferenceWidth, 110).At(Place.Bottom),
-            caption);
+        var captions = Letterbox("tour captions", caption);
         captions.SetActive(false);
         scene.Add(tour, captions);
         game.InteractableTutorialObject = tour;
@@ -102,10 +106,7 @@ public static class FirstRunTour
         var focus = new Node("focus") { LocalPosition = plan.HeroStart + forward * 1.3f + new Vector3(0, 1.4f, 0) };
         var caption = Text("", Theme.BodySize, Theme.Text, width: 1400).Named("caption").At(Place.Bottom, 0, -55);
         caption.Require<Label>().ShadowColor = Theme.Shadow;
-        var bars = CanvasRoot("agent captions", CaptionSortOrder,
-            new Node("letterbox top").With(new UiRect().Fill()).With(new Image { Color = Color.Black }).Sized(Theme.ReferenceWidth, 110).At(Place.Top),
-            new Node("letterbox bottom").With(new UiRect().Fill()).With(new Image { Color = Color.Black }).Sized(Theme.ReferenceWidth, 110).At(Place.Bottom),
-            caption);
+        var bars = Letterbox("agent captions", caption);
         cut.Add(agent, camera, focus, bars);
         string[] lines =
         {

@@ -100,10 +100,7 @@ public static class PantherShow
         var camera = new Node("panther camera").With(new Camera { FieldOfView = 42, Near = 0.1f, Far = 900f, Depth = 8 });
         var caption = Text("", Theme.BodySize, Theme.Text, width: 1400).Named("caption").At(Place.Bottom, 0, -55);
         caption.Require<Label>().ShadowColor = Theme.Shadow;
-        var bars = CanvasRoot("panther captions", FirstRunTour.CaptionSortOrder,
-            new Node("letterbox top").With(new UiRect().Fill()).With(new Image { Color = Color.Black }).Sized(Theme.ReferenceWidth, 110).At(Place.Top),
-            new Node("letterbox bottom").With(new UiRect().Fill()).With(new Image { Color = Color.Black }).Sized(Theme.ReferenceWidth, 110).At(Place.Bottom),
-            caption);
+        var bars = FirstRunTour.Letterbox("panther captions", caption);
         cut.Add(panther, focus, camera, bars);
         var fanfare = QuestVoices.Babble("panther show", 2.6f, 60, 720);
         var forward = Mathx.Rotate(Mathx.Euler(0, yaw + 180f, 0), Vector3.UnitZ);
