@@ -134,6 +134,7 @@ public static partial class PlayHud
         normal.Add(Box("Dot", 6, 6).At(Place.Center).With(new Image { Color = Color.White, Circle = true, RaycastTarget = false }));
         var locked = Box("Locked", 64, 64).With(new Image { Sprite = HudIcons.LockRing, Color = Color.White, RaycastTarget = false });
         var root = Box("Crosshair", 64, 64, normal.At(Place.Center), locked.At(Place.Center)).At(Place.Center);
+        CrosshairKick.Attach(root);
         return new HudCrosshairs(root, normal, locked);
     }
 
