@@ -28,15 +28,15 @@ public static class MotionEffects
 
     private static ParticleSystem SprintSparks()
     {
-        var p = PowerEffects.Particles(Palette.Cyan, Palette.White, 45, 0, new(0.15f, 0.35f), new(1.5f, 3f), new(0.04f, 0.1f),
-            ParticleShape.Cone, radius: 0.2f, glow: 1.6f);
+        var p = PowerEffects.Particles(Palette.Cyan, Palette.White, 80, 0, new(0.2f, 0.4f), new(1.5f, 3f), new(0.1f, 0.2f),
+            ParticleShape.Cone, radius: 0.25f, glow: 2f);
         p.ConeAngle = 20f;
         return p;
     }
 
     private static ParticleSystem GlideTrail()
     {
-        var p = PowerEffects.Particles(Palette.White, Palette.Cyan, 60, 0, new(0.3f, 0.6f), new(0.5f, 1.2f), new(0.06f, 0.14f),
+        var p = PowerEffects.Particles(Palette.White, Palette.Cyan, 80, 0, new(0.3f, 0.6f), new(0.5f, 1.2f), new(0.1f, 0.2f),
             ParticleShape.Cone, radius: 0.45f, glow: 1.2f, drag: 2f);
         p.ConeAngle = 10f;
         return p;
