@@ -161,6 +161,8 @@ public sealed class TrafficCarHealth : Component, IHitable, IAimLockable
     /// <summary>Back to the authored state, driving again; called by the zone's respawn.</summary>
     public void ResetCar()
     {
+        // A wreck brought back before its removal came due must not be hidden by it.
+        Cancel(RemoveCar);
         PoliceOut = false;
         if (body != null) body.Enabled = true;
         if (rigid != null) rigid.Constraints = RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;

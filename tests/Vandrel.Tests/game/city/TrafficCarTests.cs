@@ -212,6 +212,18 @@ public class TrafficCarTests
         Assert.True(rig.Car.Require<BoxCollider>().Enabled);
     }
 
+    [Fact]
+    public void ACarResetBeforeItsWreckIsRemovedStaysOnTheRoad()
+    {
+        var rig = Build();
+        rig.Health.DealDamage(100);
+        TestWorld.Seconds(1f);
+        rig.Car.Require<Resetter>().ResetToOriginalState();
+        TestWorld.Seconds(3f);
+        Assert.True(rig.Car.ActiveSelf);
+        Assert.False(rig.Health.IsDead);
+    }
+
     [Theory]
     [InlineData(10, 10)]
     [InlineData(200, 10)]
