@@ -95,7 +95,10 @@ public sealed class TrafficCarHealth : Component, IHitable, IAimLockable
         if (PoliceMan != null)
         {
             var spot = PoliceManSpot ?? Node;
-            Node.Instantiate(PoliceMan, spot.Position, spot.Rotation);
+            // The template waits hidden and still: its copy steps out shown and moving.
+            var man = Node.Instantiate(PoliceMan, spot.Position, spot.Rotation);
+            man.SetActive(true);
+            if (man.Get<Animator>() is { } animator) animator.Enabled = true;
         }
         PoliceOut = true;
     }

@@ -233,8 +233,10 @@ public class TrafficCarTests
         int before = rig.Policeman.Scene!.Roots.Count(n => n.Name.StartsWith("policeman", StringComparison.Ordinal));
         rig.Health.DealDamage(first);
         rig.Health.DealDamage(second);
-        int after = rig.Policeman.Scene!.Roots.Count(n => n.Name.StartsWith("policeman", StringComparison.Ordinal));
-        Assert.Equal(before + 1, after);
+        var men = rig.Policeman.Scene!.Roots.Where(n => n.Name.StartsWith("policeman", StringComparison.Ordinal)).ToList();
+        Assert.Equal(before + 1, men.Count);
+        // The template waits hidden; the one put out is shown.
+        Assert.Single(men, m => m.ActiveSelf);
         Assert.False(rig.Mover.EngineRunning);
         Assert.True(rig.Health.PoliceOut);
     }
