@@ -23,8 +23,13 @@ public sealed partial class GameManager
     public Node? WinningParticles;
     public Node? QuestTransformationCTR;
     public Node? QuestTransformationFCTR;
+    /// <summary>The short sound of a quest pop-up.</summary>
+    public AudioSource? PopUpSound;
     /// <summary>Set once the running quest's kill target was reached, so later kills change nothing.</summary>
     public bool QuestTargetReached;
+
+    /// <summary>Set while the route follows a dropped collectible; the route line itself recomputes toward its target every frame.</summary>
+    public bool MapNavigationActive;
 
     /// <summary>What the route leads to now: the marker, the boss, the collectible or the delivery; nothing between quests.</summary>
     public Node? RouteTarget;
@@ -184,6 +189,7 @@ public sealed partial class GameManager
         MusicVolume(0f);
         if (quest.QuestDialogsAudioSource is { } voice) voice.Clip = quest.CollectibleClip;
         PointRoute(CollectibleItem);
+        MapNavigationActive = true;
         QuestKillBox?.SetActive(false);
         SetObjective(quest.CollectibleMessage);
         LogQuest("Quest" + N(CurrentQuest) + "PItem");
