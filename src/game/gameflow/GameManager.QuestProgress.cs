@@ -28,7 +28,7 @@ public sealed partial class GameManager
     /// <summary>Set once the running quest's kill target was reached, so later kills change nothing.</summary>
     public bool QuestTargetReached;
 
-    /// <summary>Set while the route follows a dropped collectible; the route line itself recomputes toward its target every frame.</summary>
+    /// <summary>Set while the route follows a dropped collectible: the route line is pointed at the route's target again every frame.</summary>
     public bool MapNavigationActive;
 
     /// <summary>What the route leads to now: the marker, the boss, the collectible or the delivery; nothing between quests.</summary>
@@ -38,6 +38,7 @@ public sealed partial class GameManager
     private void PointRoute(Node? target)
     {
         RouteTarget = target;
+        if (target == null) MapNavigationActive = false;
         if (MapTarget == null) return;
         if (target != null) MapTarget.SetTarget(target);
         else MapTarget.HideLine();
