@@ -308,4 +308,11 @@ public sealed partial class GameManager
         }
         if (QuestVideoTextField != null) QuestVideoTextField.Text = quest.QuestVideoText;
     }
+    /// <summary>The off-screen pointer's tutorial with its voice, for the forms that walk or drive to the target.</summary>
+    public void show_indicator_fun()
+    {
+        if (Forms.CurrentAcivePlayer is Players.Eagel or Players.Dragon) return;
+        SoundManager.Instance?.Idicator_tut_sound?.SetActive(true);
+        setRectTransformPosition.instance?.show_tut();
+    }
 }

@@ -267,6 +267,7 @@ public sealed partial class GameManager
         {
             maps.MapQuestActive = false;
             maps.isAbortQuest = false;
+            maps.MapIconSys();
         }
         SoundManager.Instance?.GameplayMusicPlay();
         NavigationInterface?.SetActive(true);

@@ -131,7 +131,13 @@ public sealed partial class GameManager : Component
         CheckHurtScreenTimer();
         CheckCallFirstTime();
         CheckCallTime();
+        CountPlayedTime();
+        PointFlyingArrows();
         CheckSkipTimer();
+    }
+
+    private void CountPlayedTime()
+    {
         if (AnalyticsTimeFreeze) return;
         AnalyticsTime -= Clock.RealDelta;
         if (AnalyticsTime > 0) return;
