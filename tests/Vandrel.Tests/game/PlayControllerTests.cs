@@ -126,4 +126,31 @@ public class PlayControllerTests
         Assert.Equal(1140, Prefs.GetInt("Coins"));
         Assert.Equal(1140, rig.Game.Coins);
     }
+    [Theory]
+    // quest index, tutorial already done, opens the guided map mission
+    [InlineData(2, false, true)]
+    [InlineData(2, true, false)]
+    [InlineData(1, false, false)]
+    public void TheMapQuestTutorialOpensOnlyAfterTheSecondQuestWhenNotYetDone(int quest, bool done, bool opens)
+    {
+        var rig = Build();
+        MapMissionManager maps = null!;
+        var step = new Node("step");
+        step.SetActive(false);
+        rig.Game.Node.Scene!.Add(step, new Node("maps").With(maps = new MapMissionManager
+        {
+            Tutorial_select_quest = 3,
+            MapQuestTutSteps = new[] { new MapQuestTutorial { MapQuest_Steps = step, FireBaseEventString = "map_tut_0" } },
+            MapQuestActive = true,
+        }));
+        TestWorld.Frames(1);
+        if (!done) Prefs.DeleteKey(MapMissionManager.TutorialDoneKey);
+        rig.Game.CurrentQuest = quest;
+        rig.Game.MapQuest_tutorial_Start();
+        Assert.Equal(opens, rig.Game.IsTimeStop);
+        Assert.Equal(opens, step.ActiveSelf);
+        Assert.Equal(opens ? 1 : 0, Prefs.GetInt(MapMissionManager.LockedKey));
+        Assert.Equal(opens ? 3 : 0, maps.CurrentMapQuest);
+        Assert.Equal(!opens, maps.MapQuestActive);
+    }
 }
