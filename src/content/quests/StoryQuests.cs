@@ -167,6 +167,7 @@ public static class StoryQuests
         root.Add(spark);
         game.WinningParticles = spark;
         FrontCameras(forms);
+        FlyerArrows.Build(game, forms);
         scene.Add(root);
         scene.Add(QuestScreens.Build(game, hud));
         var rate = QuestScreens.RateUsPanel();

@@ -96,8 +96,8 @@ public static class PlayScene
         var (tip, tipText, tipClose) = PlayHud.TipWindow();
         hud.UserInterface.Add(tip);
         tipClose.OnClick.AddAuthored(game.HideInteractableTutorialBox);
-        game.InteractableTutorialBox = tip;
-        game.InteractableTutorialBoxText = tipText;
+        game.InteractableTutorialWindow = tip;
+        game.InteractableTutorialText = tipText;
         game.HealthPickUpObject = services.HealthPickUp;
         game.HealthReviveParticles = services.HealingEffect;
         game.allEnvPickable_Cars = fleet.All;

@@ -3,12 +3,14 @@ using Vandrel.Platform;
 /// <summary>Keeps an NPC AI's target on the hero's current form, across every transformation.</summary>
 public sealed class ChangeVireloTarget : Component
 {
+    public delegate void ViereloTargetChange();
+
     /// <summary>Raised by the transformation after every form change.</summary>
-    public static event Action? OnViereloTargetChange;
+    public static event ViereloTargetChange? OnViereloTargetChange;
 
     public NpcAi? Virelo_AI;
 
-    private Action? retarget;
+    private ViereloTargetChange? retarget;
 
     public static void RaiseTargetChange() => OnViereloTargetChange?.Invoke();
 

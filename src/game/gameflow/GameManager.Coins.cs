@@ -49,4 +49,40 @@ public sealed partial class GameManager
         IndicatorCanvas?.SetActive(false);
         PlayerCamera_OnOff(false);
     }
+    /// <summary>A cash machine's 100 coins straight into the store, without the counter (saved with the store's next save).</summary>
+    public void AddCoinsByATM()
+    {
+        Coins = Prefs.GetInt("Coins") + 100;
+        Prefs.SetInt("Coins", Coins);
+        if (CoinsText is not null) CoinsText.Text = Coins.ToString(CultureInfo.InvariantCulture);
+        if (CoinsFlashText is { ActiveSelf: false }) CoinsFlashText.SetActive(true);
+    }
+
+    public void OpenRewardedVideoWindow() => RewardedVideoQuestionWindow?.SetActive(true);
+
+    public void NoToRewardedVideo() => RewardedVideoQuestionWindow?.SetActive(false);
+
+    public void YesToRewardedVideo()
+    {
+        if (!AdsManagerWrapper.Instance.IsRewardedVideoAvailable())
+        {
+            RewardedVideoFailureWindow?.SetActive(true);
+            RewardedVideoQuestionWindow?.SetActive(false);
+            return;
+        }
+        AdsManagerWrapper.Instance.ShowRewardedVideo(AddCoinsByVideo);
+    }
+
+    /// <summary>The coins video's reward: 1000 coins and the success window.</summary>
+    public void AddCoinsByVideo()
+    {
+        RewardedVideoQuestionWindow?.SetActive(false);
+        Prefs.SetInt("Coins", Prefs.GetInt("Coins") + 1000);
+        UpdateEconmyText();
+        RewardedVideoSuccessWindow?.SetActive(true);
+    }
+
+    public void BackFromRewardedSuccess() => RewardedVideoSuccessWindow?.SetActive(false);
+
+    public void BackFromRewardedFailure() => RewardedVideoFailureWindow?.SetActive(false);
 }

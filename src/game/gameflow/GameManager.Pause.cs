@@ -54,6 +54,11 @@ public sealed partial class GameManager
     /// <summary>Turns the robot to the quest's object; outside a quest there is nothing to face.</summary>
     public void ResetCamera()
     {
+        if (Forms.CurrentAcivePlayer != Players.Robot || !OnQuest) return;
+        Node? face = null;
+        foreach (var n in new[] { QuestObject, QuestStarterObject, QuestDeliveryObject })
+            if (n is { ActiveSelf: true }) { face = n; break; }
+        if (face != null) RotateTowardEnemies(face);
     }
 
     public void Restart() => LoadThroughLoader(GameScene.GamePlayMain);

@@ -267,6 +267,7 @@ public sealed partial class GameManager
         {
             maps.MapQuestActive = false;
             maps.isAbortQuest = false;
+            maps.MapIconSys();
         }
         SoundManager.Instance?.GameplayMusicPlay();
         NavigationInterface?.SetActive(true);
@@ -282,9 +283,34 @@ public sealed partial class GameManager
 
     public partial void MapQuest_tutorial_Start()
     {
-        // The map missions' manager marks its tutorial done when it is made, so in the play scene only the jingle is left.
-        SoundManager.Instance?.PlayTransformationSound(true);
-        SoundManager.Instance?.NExtQuestComing();
+        // The map missions' manager marks its tutorial done when it is made, so in the play scene this is the jingle.
+        if (CurrentQuest != 2 || Prefs.GetInt(MapMissionManager.TutorialDoneKey) != 0)
+        {
+            SoundManager.Instance?.PlayTransformationSound(true);
+            SoundManager.Instance?.NExtQuestComing();
+            return;
+        }
+        IsTimeStop = true;
+        QuestUp_Celebration?.SetActive(false);
+        PlayerCamera_OnOff(true);
+        Forms.Active.PlayerModel?.SetActive(true);
+        ShopBtn?.SetActive(true);
+        UserInterface?.SetActive(true);
+        MapCanvas?.SetActive(true);
+        PlayerInterface?.SetActive(true);
+        AllControls?.SetActive(true);
+        QuestCompletePopup?.SetActive(false);
+        QuestInstructionBox?.SetActive(false);
+        AllPlayerControls?.SetActive(true);
+        MapCanvas?.SetActive(true);
+        if (MapMissionManager.instance is not { } maps) return;
+        maps.MapQuestActive = false;
+        maps.isAbortQuest = false;
+        maps.CurrentMapQuest = maps.Tutorial_select_quest;
+        Prefs.SetInt(MapMissionManager.LockedKey, 1);
+        maps.NextStep(0);
+        maps.MapMissionColliderONOFF(false);
+        maps.MapQuestBtn_ON_OFF(true);
     }
 
     public void show_Shop() => ShopBtn?.SetActive(true);

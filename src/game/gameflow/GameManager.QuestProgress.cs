@@ -64,6 +64,7 @@ public sealed partial class GameManager
         SetObjective(CurrentQuestData?.QuestStartText ?? "");
         PointRoute(QuestObject);
         LogQuest("Quest" + N(CurrentQuest) + "AgentLoction");
+        MapMissionManager.instance?.MapIconSys();
     }
 
     public partial void PlayQuest()

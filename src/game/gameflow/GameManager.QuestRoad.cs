@@ -18,8 +18,8 @@ public sealed partial class GameManager
     /// <summary>A developer's switch: while set, the service points keep no first-use tip keys, so every use shows its tip.</summary>
     public bool DeveloperTutorialWindowOverride;
     /// <summary>The tip window of the play screen, and its text.</summary>
-    public Node? InteractableTutorialBox;
-    public Label? InteractableTutorialBoxText;
+    public Node? InteractableTutorialWindow;
+    public Label? InteractableTutorialText;
 
     public bool isButtonPressed;
     /// <summary>A quest cutscene plays; camera blends then leave the play screen alone.</summary>
@@ -46,12 +46,12 @@ public sealed partial class GameManager
     }
 
     /// <summary>Opens the tip window, when it is hidden, with the tip of that number.</summary>
-    public void ShowInteractableTutorialBox(int index)
+    public void ShowInteractableTutorialBox(int MessageIdentifier)
     {
-        if (InteractableTutorialBox is { ActiveSelf: false }) InteractableTutorialBox.SetActive(true);
-        if (InteractableTutorialBoxText != null && InteractableTips.TryGetValue(index, out var tip)) InteractableTutorialBoxText.Text = tip;
+        if (InteractableTutorialWindow is { ActiveSelf: false }) InteractableTutorialWindow.SetActive(true);
+        if (InteractableTutorialText != null && InteractableTips.TryGetValue(MessageIdentifier, out var tip)) InteractableTutorialText.Text = tip;
     }
 
     /// <summary>The tip window's close button.</summary>
-    public void HideInteractableTutorialBox() => InteractableTutorialBox?.SetActive(false);
+    public void HideInteractableTutorialBox() => InteractableTutorialWindow?.SetActive(false);
 }

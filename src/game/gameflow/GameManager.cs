@@ -131,8 +131,14 @@ public sealed partial class GameManager : Component
         CheckHurtScreenTimer();
         CheckCallFirstTime();
         CheckCallTime();
+        CountPlayedTime();
+        PointFlyingArrows();
         CheckSkipTimer();
         if (MapNavigationActive && RouteTarget is { IsDestroyed: false }) MapTarget?.SetTarget(RouteTarget);
+    }
+
+    private void CountPlayedTime()
+    {
         if (AnalyticsTimeFreeze) return;
         AnalyticsTime -= Clock.RealDelta;
         if (AnalyticsTime > 0) return;

@@ -264,6 +264,7 @@ public sealed class MapMissionManager : Component
                 voice.Play();
             }
             if (!string.IsNullOrEmpty(step.FireBaseEventString)) FbAnalytics.Instance.LogEvent(step.FireBaseEventString);
+            TutorialMaskScript.instance?.maskingUIParent.SetActive(true);
         }
         else
         {

@@ -86,8 +86,8 @@ public class StreetGangTests
             rig.Tip.With(rig.TipText).SetActive(false);
             rig.Respect.SetActive(false);
             s.Add(rig.Tip, rig.Respect);
-            w.Game.InteractableTutorialBox = rig.Tip;
-            w.Game.InteractableTutorialBoxText = rig.TipText;
+            w.Game.InteractableTutorialWindow = rig.Tip;
+            w.Game.InteractableTutorialText = rig.TipText;
             w.Game.RespectFlashText = rig.Respect;
         });
         return rig;

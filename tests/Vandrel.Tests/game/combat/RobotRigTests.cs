@@ -211,8 +211,8 @@ public sealed class RobotRigTests : IDisposable
             s.Add(attacks);
             s.Add(new Node("game").With(p.Game = new GameManager
             {
-                InteractableTutorialBox = p.Tip,
-                InteractableTutorialBoxText = p.Tip.GetChild(0).Get<Label>(),
+                InteractableTutorialWindow = p.Tip,
+                InteractableTutorialText = p.Tip.GetChild(0).Get<Label>(),
                 customRobotAttacks = p.Attacks,
                 AmmoCounterWindow = p.Ammo,
                 PauseScreen = new Node("pause"),

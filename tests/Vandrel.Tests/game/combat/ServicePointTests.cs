@@ -66,8 +66,8 @@ public sealed class ServicePointTests : IDisposable
             s.Add(new Node("game").With(rig.Game = new GameManager
             {
                 hudPanelHandler = counter,
-                InteractableTutorialBox = rig.Tip,
-                InteractableTutorialBoxText = rig.TipText,
+                InteractableTutorialWindow = rig.Tip,
+                InteractableTutorialText = rig.TipText,
                 DeveloperTutorialWindowOverride = developerSwitch,
                 HealthPickUpObject = rig.Pickup,
                 HealthReviveParticles = healingEffect ? rig.Glow : null,
