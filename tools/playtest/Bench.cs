@@ -89,8 +89,14 @@ public static partial class Bench
             Population(output, crowd);
             Navigation(output);
             Chase(output, win);
+            StepProfile.Enabled = profile;
             Droids(output, win);
+            StepProfile.Enabled = false;
+            Profile(output, $"droids{Chasers}_", ChaseFrames);
+            StepProfile.Enabled = profile;
             Fight(output, win);
+            StepProfile.Enabled = false;
+            Profile(output, $"fight{Chasers}_", FightFrames);
             // Off the avenue's end the sprint's keys are let go: the hero drives back through the traffic, then flies.
             Input.KeyUp(Key.W);
             Input.KeyUp(Key.LeftShift);
