@@ -13,6 +13,8 @@ public static partial class Bench
     };
     private const int FramesPerAttack = 90;
     private const int LaserFrames = 60;
+    /// <summary>The fight's frames: two rounds of the gun, the laser and every attack key with the frame it is pressed in.</summary>
+    private static int FightFrames => 2 * (FramesPerAttack + LaserFrames + AttackKeys.Length * (1 + FramesPerAttack));
     /// <summary>Frames after a press in which a stall would show: loading a sound, a mesh or a shader on first use.</summary>
     private const int AfterPressFrames = 10;
 

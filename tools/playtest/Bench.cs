@@ -17,6 +17,9 @@ public static partial class Bench
     /// <summary>Frames the hero stands at the start, past the traffic's start and both its groups, so the route runs through the whole street population.</summary>
     private const int SettleFrames = (int)((GameManager.TrafficStartSeconds + 2 * GameManager.TrafficGroupSeconds + 1f) * 60f);
 
+    /// <summary>No story call rings in the city while the bench plays: its screen would take the hero's keys from the route and the fight.</summary>
+    private const string NoStoryCall = "remote firstCallTime 100000";
+
     /// <summary>Plays the route with the street population built <paramref name="crowd"/> times over.</summary>
     public static int Run(bool window, TextWriter output, int crowd = 1, bool profile = false)
     {
@@ -47,7 +50,7 @@ public static partial class Bench
             // The route: through start-up into the menu, then into the city, and a run down the avenue.
             // Through the consent form as a player comes: the hero takes no keys while it is still open.
             var driver = new BenchDriver(win);
-            var failure = new Runner(driver, data, data) { Out = TextWriter.Null }.Run(Script.Parse(Routes.ToTheMenu));
+            var failure = new Runner(driver, data, data) { Out = TextWriter.Null }.Run(Script.Parse(Routes.ToTheMenu + "\n" + NoStoryCall));
             if (failure is not null)
             {
                 output.WriteLine("bench: the route failed at " + failure);
@@ -68,23 +71,11 @@ public static partial class Bench
             StepProfile.Enabled = profile;
             var (sim, draw, allocated) = Measure(win, MeasuredFrames, warmUp: 0);
             StepProfile.Enabled = false;
-            foreach (var (what, ms, calls, _) in StepProfile.Top(25))
-                output.WriteLine($"profile {what} {ms / MeasuredFrames:0.000} ms {calls / (double)MeasuredFrames:0.#} calls a frame");
-            foreach (var (what, bytes, _) in StepProfile.TopAllocating(15))
-                output.WriteLine($"profile_alloc {what} {bytes / MeasuredFrames} bytes a frame");
-            StepProfile.Clear();
+            Profile(output, "", MeasuredFrames);
             output.WriteLine($"route_metres {(hero == null ? 0 : Vector3.Distance(from, hero.Position)):0}");
             output.WriteLine($"sim_ms_median {Percentile(sim, 0.5):0.000}");
             output.WriteLine($"sim_ms_p99 {Percentile(sim, 0.99):0.000}");
             output.WriteLine($"alloc_bytes_per_frame {allocated}");
-            output.WriteLine($"city_load_ms {load.Elapsed.TotalMilliseconds:0}");
-            output.WriteLine($"peak_rss_mb {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)}");
-            output.WriteLine($"managed_heap_mb {GC.GetTotalMemory(false) / (1024 * 1024)}");
-            Population(output, crowd);
-            Navigation(output);
-            Chase(output, win);
-            Droids(output, win);
-            Fight(output, win);
             if (win is not null)
             {
                 output.WriteLine($"draw_ms_median {Percentile(draw, 0.5):0.00}");
@@ -92,6 +83,25 @@ public static partial class Bench
                 output.WriteLine($"draw_calls {win.LastDrawCalls}");
                 output.WriteLine($"triangles {win.LastTriangles}");
             }
+            output.WriteLine($"city_load_ms {load.Elapsed.TotalMilliseconds:0}");
+            output.WriteLine($"peak_rss_mb {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)}");
+            output.WriteLine($"managed_heap_mb {GC.GetTotalMemory(false) / (1024 * 1024)}");
+            Population(output, crowd);
+            Navigation(output);
+            Chase(output, win);
+            StepProfile.Enabled = profile;
+            Droids(output, win);
+            StepProfile.Enabled = false;
+            Profile(output, $"droids{Chasers}_", ChaseFrames);
+            StepProfile.Enabled = profile;
+            Fight(output, win);
+            StepProfile.Enabled = false;
+            Profile(output, $"fight{Chasers}_", FightFrames);
+            // Off the avenue's end the sprint's keys are let go: the hero drives back through the traffic, then flies.
+            Input.KeyUp(Key.W);
+            Input.KeyUp(Key.LeftShift);
+            if (!Drive(driver, data, output, win, profile) || !Fly(driver, data, output, win, profile)) return 1;
+            output.WriteLine($"peak_rss_mb_all_legs {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)}");
             return 0;
         }
         finally
@@ -167,7 +177,7 @@ public static partial class Bench
     private const int ChaseFrames = 300;
 
     /// <summary>Plays <paramref name="frames"/> frames, drawing each in the window when there is one: the sorted simulation and drawing times, and the bytes allocated a frame after the warm-up.</summary>
-    private static (double[] Sim, double[] Draw, long AllocatedPerFrame) Measure(DesktopWindow? win, int frames, int warmUp)
+    private static (double[] Sim, double[] Draw, long AllocatedPerFrame) Measure(DesktopWindow? win, int frames, int warmUp, Action? each = null)
     {
         var sim = new double[frames];
         var draw = new double[frames];
@@ -175,6 +185,7 @@ public static partial class Bench
         var sw = new Stopwatch();
         for (int i = 0; i < frames; i++)
         {
+            each?.Invoke();
             win?.PumpEvents();
             long before = GC.GetAllocatedBytesForCurrentThread();
             sw.Restart();

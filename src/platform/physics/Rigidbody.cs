@@ -268,8 +268,17 @@ public sealed class Rigidbody : Component
     {
         if (Body is not { } b || Node.TransformVersion == seenVersion) return;
         seenVersion = Node.TransformVersion;
-        b.Position = PhysicsMath.J(Node.Position);
-        b.Orientation = PhysicsMath.J(Node.Rotation);
+        // Each of the library's pose setters refits the body's bounds and drops its contacts, the dearest part of a sync: a
+        // walker or a car its script moves pays it once a move, not twice, and a part that kept its pose not at all.
+        var position = PhysicsMath.J(Node.Position);
+        var orientation = PhysicsMath.J(Node.Rotation);
+        bool moved = b.Position != position, turned = b.Orientation != orientation;
+        if (moved)
+        {
+            if (turned) b.Data.Orientation = orientation;
+            b.Position = position;
+        }
+        else if (turned) b.Orientation = orientation;
         lastPosition = shownFrom = Node.Position;
         lastRotation = shownFromRotation = Node.Rotation;
         b.SetActivationState(true);

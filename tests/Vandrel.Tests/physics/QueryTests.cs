@@ -66,4 +66,32 @@ public class QueryTests
         Assert.Equal(9.1f, c.Distance, 1);
         Assert.Equal(new[] { "Wall" }, Physics.OverlapCapsule(new Vector3(-3, 2, 10), new Vector3(3, 2, 10), 0.3f).Select(o => o.Name));
     }
+
+    /// <summary>
+    /// A plank on a body its script moves, lying along x: written turned a quarter about y, moved, or both at once, casts of the same
+    /// frame meet it where it now lies and miss where it lay.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Casts_see_a_body_its_script_turned_or_moved_this_frame_where_it_now_lies(bool move, bool turn)
+    {
+        TestWorld.Load(s =>
+        {
+            PhysicsFixture.Ground(s);
+            PhysicsFixture.Box(s, "Plank", new Vector3(0, 5, 0), new Vector3(8, 1, 1)).With(new Rigidbody { UseGravity = false });
+        });
+        var plank = World.FindNamed("Plank")!;
+        Assert.True(Physics.Raycast(new Vector3(3, 20, 0), -Vector3.UnitY, out _, 30f));
+        var at = move ? new Vector3(0, 5, 40) : new Vector3(0, 5, 0);
+        var rotation = turn ? Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2) : Quaternion.Identity;
+        plank.SetPositionAndRotation(at, rotation);
+        // Where its end now reaches: along z when turned, along x when not.
+        var end = at + (turn ? new Vector3(0, 0, 3) : new Vector3(3, 0, 0));
+        Assert.True(Physics.Raycast(end + new Vector3(0, 15, 0), -Vector3.UnitY, out var h, 30f));
+        Assert.Equal("Plank", h.Collider.Name);
+        Assert.Equal(14.5f, h.Distance, 2);
+        Assert.False(Physics.Raycast(new Vector3(3, 20, 0), -Vector3.UnitY, out var old, 16f) && old.Collider.Name == "Plank");
+    }
 }
