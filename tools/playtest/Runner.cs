@@ -543,6 +543,9 @@ public sealed partial class Runner
             case "timescale":
                 if (MathF.Abs(Clock.Scale - line.Number_(1)) > 1e-4f) throw new ScriptError(line, $"time scale is {Clock.Scale.ToString(CultureInfo.InvariantCulture)}");
                 break;
+            case "volume":
+                if (MathF.Abs(Listener.Volume - line.Number_(1)) > 1e-4f) throw new ScriptError(line, $"listener volume is {Listener.Volume.ToString(CultureInfo.InvariantCulture)}");
+                break;
             case "hurt":
                 {
                     float lost = Lost(line.Arg(1));

@@ -128,6 +128,8 @@ public static class PantherShow
             },
         });
         cut.With(new AudioSource { Bus = Mixer.EffectsBus });
+        // The caption switch hides the lines and keeps the letterbox.
+        cut.With(new MusicCaptionOnOff { CutscenCanvas = caption });
         cut.SetActive(false);
         return cut;
     }

@@ -353,12 +353,13 @@ public static class StoryQuests
         var focus = new Node("focus") { LocalPosition = stageAt + new Vector3(0, 1.5f, 0) };
         var caption = Text("", Theme.BodySize, Theme.Text, width: 1400).Named("caption").At(Place.Bottom, 0, -150);
         caption.Require<Label>().ShadowColor = Theme.Shadow;
-        var bars = CanvasRoot("cutscene captions", QuestScreens.SortOrder - 1,
+        var bars = CanvasRoot("cutscene bars", QuestScreens.SortOrder - 1,
             new Node("letterbox top").With(new UiRect().Fill()).With(new Image { Color = Color.Black }).Sized(Theme.ReferenceWidth, 110).At(Place.Top),
             new Node("letterbox bottom").With(new UiRect().Fill()).With(new Image { Color = Color.Black }).Sized(Theme.ReferenceWidth, 110).At(Place.Bottom),
-            Text(story.Title.ToUpperInvariant(), Theme.SmallSize, Theme.Gold, bold: true).Named("title").At(Place.Top, 0, 40),
-            caption);
-        cut.Add(agent, lookout, camera, focus, bars);
+            Text(story.Title.ToUpperInvariant(), Theme.SmallSize, Theme.Gold, bold: true).Named("title").At(Place.Top, 0, 40));
+        // The captions stand on a canvas of their own, so the caption switch hides the lines and keeps the bars.
+        var captions = CanvasRoot("cutscene captions", QuestScreens.SortOrder - 1, caption);
+        cut.Add(agent, lookout, camera, focus, bars, captions);
         var lines = story.Cutscene.Select(F).ToArray();
         var babbleA = QuestVoices.Babble($"agent {quest + 1}", 2.6f, 64, 700 + quest);
         var babbleB = QuestVoices.Babble($"lookout {quest + 1}", 2.6f, 57, 800 + quest);
@@ -398,6 +399,7 @@ public static class StoryQuests
             },
         });
         cut.With(new AudioSource { Bus = Mixer.EffectsBus });
+        cut.With(new MusicCaptionOnOff { CutscenCanvas = captions });
         cut.SetActive(false);
         return cut;
     }

@@ -40,6 +40,7 @@ public static class ConsentScene
         var shop = Shop.ShopObject.Build().Hidden();
         scene.Add(remote, clock, shop);
         scene.Add(new Node("Logger").With(new Logger()));
+        scene.Add(new Node("NeverSleep").With(new NeverSleepInvoker()));
 
         gate.TermsPanel = terms;
         gate.PrivacyButton = privacy;

@@ -69,15 +69,7 @@ public static class MenuScene
         main.Add(rewards.At(Place.BottomRight, -Theme.ScreenMargin * 2, -Theme.ScreenMargin * 2));
         var spinner = PrizeWheelScreen.Build(() => menu.OpenSpinnerWheel(false), menu.PlayClickSound);
 
-        Node soon = null!;
-        soon = Widgets.Dialog("Opening soon", "This part of Vandrel is still being built. Try another mode for now.",
-            Widgets.Button("OK", Icons.Check, Click(menu, () => soon.SetActive(false)), Key.Enter)).Named("opening soon").Hidden();
-        var modes = ModeSelect.Build(menu, () =>
-        {
-            // A mode whose scene is not in the game yet says so instead of loading nothing.
-            if (World.Definition(TargetOf(menu).ToString()) is null) soon.SetActive(true);
-            else menu.NextScene();
-        });
+        var modes = ModeSelect.Build(menu, menu.NextScene);
         var environment = Widgets.FullPanel("Choose your city", () => { }, Widgets.Column(Theme.Spacing * 2,
             Widgets.Text("Downtown Vandrel: towers, market streets, the park and the harbour.", Theme.BodySize, Theme.TextDim, width: 900),
             Widgets.Button("Downtown Vandrel", Icons.Map, () => { }, Key.Enter)).At(Place.Center)).Hidden();
@@ -94,14 +86,14 @@ public static class MenuScene
             Widgets.Button("Close", Icons.Close, Click(menu, () => xpDialog.SetActive(false)), Key.Escape, ButtonStyle.Secondary)).Named("xp dialog").Hidden();
         noVideo = Widgets.Dialog("No video right now", "Please try again in a moment.",
             Widgets.Button("OK", Icons.Check, Click(menu, () => noVideo.SetActive(false)), Key.Enter)).Named("no video dialog").Hidden();
-        shopDialog = Widgets.Dialog("Shop", "New armour, weapons and forms arrive in the shop soon.",
+        shopDialog = Widgets.Dialog("Shop", "Armour, weapons, masks and new forms for your robot: open the Shop from the main menu.",
             Widgets.Button("OK", Icons.Check, Click(menu, () => shopDialog.SetActive(false)), Key.Enter)).Named("shop dialog").Hidden();
         rewardBox = Widgets.Dialog("Reward",
             rewardText,
             Widgets.Button("Great!", Icons.Check, Click(menu, () => rewardBox.SetActive(false)), Key.Enter, ButtonStyle.Reward).Named("Great")).Named("reward box").Hidden();
         var adsDummy = Widgets.Backdrop().Named("ads cover").Hidden();
 
-        var canvas = Widgets.CanvasRoot("menu canvas", 100, main, daily, top, spinner, garage, carouselData, modes.Window, environment, coinsDialog, xpDialog, noVideo, shopDialog, rewardBox, dailyWindow, soon, adsDummy);
+        var canvas = Widgets.CanvasRoot("menu canvas", 100, main, daily, top, spinner, garage, carouselData, modes.Window, environment, coinsDialog, xpDialog, noVideo, shopDialog, rewardBox, dailyWindow, adsDummy);
         scene.Add(canvas);
         scene.Add(LoadingScreens.Loader("menu loader", showInfo: true));
 
@@ -162,16 +154,6 @@ public static class MenuScene
             }));
         }
     }
-
-    /// <summary>The scene the selected mode starts, as the menu decides it.</summary>
-    private static GameScene TargetOf(MainMenu menu) => menu.currentModNumber switch
-    {
-        0 => Prefs.GetInt("FirstTimeCutScenePlayed") == 1 || QuillmereDataManager.Instance._ServerGameData.TutorialSkipAd_OnOff == 2
-            ? GameScene.GamePlayMain
-            : GameScene.TutorialScene,
-        1 => GameScene.secretMode,
-        _ => GameScene.BossFightMod,
-    };
 
     /// <summary>Every menu button clicks audibly before it acts.</summary>
     internal static Action Click(MainMenu menu, Action then) => () =>

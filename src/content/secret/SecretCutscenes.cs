@@ -104,6 +104,8 @@ public static class SecretCutscenes
         var label = caption.Require<Label>();
         label.ShadowColor = Theme.Shadow;
         var canvas = CanvasRoot(name, 700, top, bottom, caption);
+        // The bars stand exactly as long as the cutscene, so they carry its sound and caption buttons.
+        canvas.With(new MusicCaptionOnOff { CutscenCanvas = caption });
         canvas.SetActive(false);
         return (canvas, label);
     }

@@ -43,7 +43,7 @@ public sealed class GlobalGameManager : Component
         Prefs.Save();
     }
 
-    public void SetEquippedWeapon(string weaponIdShop) => currentEquippedWeaponID = weaponIdShop;
+    public void SetEquippedWeapon(KTZ.Weapon equippedWeapon) => currentEquippedWeaponID = equippedWeapon.weaponIdShop;
 
     public int getCurrentCoins() => Prefs.GetInt("Coins");
 

@@ -5,6 +5,8 @@ using Vandrel.Platform;
 /// <summary>The five-star panel after the quest-end ad: a rating at or above the remote threshold asks for a review; any rating then closes the panel and ends the quest.</summary>
 public sealed class RateUsNow : Component
 {
+    public IReviewService? _reviewManager;
+    public ReviewInfo? _playReviewInfo;
     public Node[] Stars = Array.Empty<Node>();
     public bool offstars;
     public Node? CloseButton;
@@ -43,7 +45,8 @@ public sealed class RateUsNow : Component
 
     private IEnumerator Review()
     {
-        var request = Services.Review.RequestReviewFlow();
+        _reviewManager = Services.Review;
+        var request = _reviewManager.RequestReviewFlow();
         yield return request;
         if (request.IsFaulted || request.Result is not { } info)
         {
@@ -51,8 +54,10 @@ public sealed class RateUsNow : Component
         }
         else
         {
+            _playReviewInfo = info;
             FbAnalytics.Instance.LogEvent("GoogleRatingShow_QP");
-            yield return Services.Review.LaunchReviewFlow(info);
+            yield return _reviewManager.LaunchReviewFlow(info);
+            _playReviewInfo = null;
             yield return Wait.Real(1f);
         }
         Clock.Scale = 1f;
@@ -64,6 +69,10 @@ public sealed class RateUsNow : Component
     public void delay() => StartRoutine(Review());
 
     public void cutscen()
+    {
+    }
+
+    public void OpenCloseReview(bool Value)
     {
     }
 
