@@ -117,6 +117,12 @@ public static class Program
             if (failure is not null)
             {
                 Console.Error.WriteLine($"{script.Name}: FAILED at {failure}");
+                // In a window, the screen as it stood when the script failed.
+                if (window)
+                {
+                    Directory.CreateDirectory(shotDir);
+                    driver.Screenshot(Path.Combine(shotDir, "failed.png"));
+                }
                 return 1;
             }
             restart = runner.Restart;

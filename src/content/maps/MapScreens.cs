@@ -8,9 +8,9 @@ namespace Vandrel.Content.Maps;
 /// <summary>The map's screens: the minimap under the menu buttons, the full-screen big map with its mission box, and the side-quest offer.</summary>
 public static class MapScreens
 {
-    /// <summary>Sort orders: the edge arrows and the side-quest offers under the play screen (so its pause covers them), the minimap over it, the big map over the secret clock and under the shop.</summary>
+    /// <summary>Sort orders: the edge arrows, the minimap and the side-quest offers under the play screen (so its pause and dialogs cover them), the big map over the secret clock and under the shop.</summary>
     public const int IndicatorOrder = PlayHud.SortOrder - 5;
-    public const int MinimapOrder = PlayHud.SortOrder + 1;
+    public const int MinimapOrder = PlayHud.SortOrder - 2;
     public const int OfferOrder = PlayHud.SortOrder - 1;
     public const int BigMapOrder = 820;
     public const float MinimapSize = 270f;
@@ -119,9 +119,9 @@ public static class MapScreens
     private const Key AcceptKey = Key.Y;
     private const Key CloseKey = Key.Backspace;
     private const float NoticeWidth = 700f;
-    /// <summary>Where a notice stands: left of the middle, under the bars and form buttons, right of the weapon selector and clear of the minimap.</summary>
+    /// <summary>Where a notice stands: left of the middle, under the call countdown's box, right of the weapon selector and clear of the minimap.</summary>
     private const float NoticeLeftOfMiddle = 165f;
-    private const float NoticeTop = 285f;
+    private const float NoticeTop = 303f;
 
     private static Node Notice(string name, string title, string body, params Node[] buttons)
     {
