@@ -50,7 +50,6 @@ public static class QuestScreens
             topRow = new[] { incoming.Require<Label>(), seconds.Require<Label>() },
             tallHeight = ObjectiveHeight,
             shortHeight = ObjectiveShortHeight,
-            below = new[] { resume.Require<UiRect>(), killBox.Require<UiRect>(), carriedBox.Require<UiRect>() },
         });
         hud.HudCanvas.Add(objectiveBox, killBox, carriedBox);
         hud.UserInterface.Add(resume);

@@ -14,10 +14,6 @@ public sealed class EmptyObjectiveHider : Component
     public Label[] topRow = Array.Empty<Label>();
     public float tallHeight, shortHeight;
 
-    /// <summary>What stands under the box (the kill counter, the carried item, the call-back button) keeps its distance from the box's foot.</summary>
-    public UiRect[] below = Array.Empty<UiRect>();
-    private float[]? belowTops;
-
     protected override void OnLateFrame()
     {
         bool anything = false, top = false, bottom = false;
@@ -32,9 +28,6 @@ public sealed class EmptyObjectiveHider : Component
         if (group != null && group.Alpha != alpha) group.Alpha = alpha;
         if (box == null || shortHeight <= 0f) return;
         float height = top && bottom ? tallHeight : shortHeight;
-        if (box.Size.Y == height) return;
-        box.Size = new System.Numerics.Vector2(box.Size.X, height);
-        belowTops ??= Array.ConvertAll(below, r => r.Offset.Y);
-        for (int i = 0; i < below.Length; i++) below[i].Offset = new System.Numerics.Vector2(below[i].Offset.X, belowTops[i] - (tallHeight - height));
+        if (box.Size.Y != height) box.Size = new System.Numerics.Vector2(box.Size.X, height);
     }
 }
