@@ -356,7 +356,7 @@ public static class StoryQuests
             new Node("letterbox top").With(new UiRect().Fill()).With(new Image { Color = Color.Black }).Sized(Theme.ReferenceWidth, 110).At(Place.Top),
             new Node("letterbox bottom").With(new UiRect().Fill()).With(new Image { Color = Color.Black }).Sized(Theme.ReferenceWidth, 110).At(Place.Bottom),
             Text(story.Title.ToUpperInvariant(), Theme.SmallSize, Theme.Gold, bold: true).Named("title").At(Place.Top, 0, 40),
-            caption);
+            caption).With(new CutsceneScreen());
         cut.Add(agent, lookout, camera, focus, bars);
         var lines = story.Cutscene.Select(F).ToArray();
         var babbleA = QuestVoices.Babble($"agent {quest + 1}", 2.6f, 64, 700 + quest);

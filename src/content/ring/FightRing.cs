@@ -259,7 +259,7 @@ public static class FightRing
     /// </summary>
     private static Node Cutscene(GameManager game)
     {
-        var node = new Node("ring fight cutscene");
+        var node = new Node("ring fight cutscene").With(new CutsceneScreen());
         var set = RingSet("cutscene ring");
         var champion = BoxerModel.Build(BoxerAnimator.Controller);
         champion.Name = "cutscene champion";

@@ -33,7 +33,8 @@ public sealed class OffScreenIndicator : Component
         var cam = Camera.Main;
         var targets = IndicatorTarget.Shown;
         int used = 0;
-        if (cam != null)
+        // A cutscene holds the screen: its markers wait until play comes back.
+        if (cam != null && !CutsceneScreen.Holding)
             for (int i = 0; i < targets.Count; i++)
                 if (Place(cam, targets[i], used)) used++;
         for (int i = used; i < markers.Count; i++)
