@@ -14,8 +14,6 @@ public static class QuestScreens
     /// <summary>Over the play screen, under the ad dialogs.</summary>
     public const int SortOrder = 300;
     private const float ObjectiveWidth = 560f, ObjectiveHeight = 150f;
-    /// <summary>The box's height while it holds only its heading and countdown.</summary>
-    private const float ObjectiveHeadingHeight = 92f;
     private const float PhoneWidth = 560f, PhoneHeight = 640f;
     /// <summary>The objective box's top, under the forms' row, clear of the power buttons on the right and the weapons on the left.</summary>
     private const float BoxTop = 215f;
@@ -34,14 +32,7 @@ public static class QuestScreens
                 incoming.At(Place.TopLeft, 28, 20), seconds.At(Place.TopRight, -28, 14), objective.At(Place.BottomLeft, 28, -22))
             .Named("QuestInstructionBox").At(Place.Top, -BoxLeft, BoxTop);
         var boxFade = new Group { BlocksTouches = false };
-        objectiveBox.With(boxFade).With(new EmptyObjectiveHider
-        {
-            group = boxFade,
-            lines = new[] { incoming.Require<Label>(), seconds.Require<Label>(), objective.Require<Label>() },
-            box = objectiveBox.Require<UiRect>(),
-            fullHeight = ObjectiveHeight,
-            headingHeight = ObjectiveHeadingHeight,
-        });
+        objectiveBox.With(boxFade).With(new EmptyObjectiveHider { group = boxFade, lines = new[] { incoming.Require<Label>(), seconds.Require<Label>(), objective.Require<Label>() } });
         resume.At(Place.Top, -BoxLeft, BoxTop + ObjectiveHeight + 12);
         var kills = Text("0", Theme.HeadingSize, Theme.Gold, bold: true).Named("CurrentQuestKillsText");
         var most = Text("4", Theme.HeadingSize, Theme.Text, bold: true).Named("MaximumQuestKillsText");
