@@ -149,9 +149,9 @@ public static class HeroAnimators
         var landSoft = l.AddState(LandSoftState, HeroMoves.LandSoft);
         var landHard = l.AddState(LandHardState, HeroMoves.LandHard);
         var glide = l.AddState(GlideState, HeroMoves.Glide);
-        var glideEnd = l.AddState(GlideEndState, GlideLand);
+        var glideEnd = l.AddState(GlideEndState, GlideLand).With(new KTZ.GlidingCompleted());
         var fly = l.AddState(FlyingState, BlendTree.Linear("Flight", "forward", (0f, Hover), (1f, FlyForward)));
-        var ropeFly = l.AddState(RopeFlyingState, RopeThrow);
+        var ropeFly = l.AddState(RopeFlyingState, RopeThrow).With(new KTZ.FlyingRopeAnimation());
         var rides = new[] { l.AddState(RopeRideStates[0], RopeRide), l.AddState(RopeRideStates[1], RopeTuck), l.AddState(RopeRideStates[2], RopeStride) };
         var drag = l.AddState(RopeDragState, RopePull);
         var wallJump = l.AddState(JumpFromWallState, WallLeap);

@@ -14,6 +14,8 @@ public static class QuestScreens
     /// <summary>Over the play screen, under the ad dialogs.</summary>
     public const int SortOrder = 300;
     private const float ObjectiveWidth = 560f, ObjectiveHeight = 150f;
+    /// <summary>The box's height with one line to show: the countdown alone, or the objective alone.</summary>
+    private const float ObjectiveShortHeight = 76f;
     private const float PhoneWidth = 560f, PhoneHeight = 640f;
     /// <summary>The objective box's top, under the forms' row, clear of the power buttons on the right and the weapons on the left.</summary>
     private const float BoxTop = 215f;
@@ -31,8 +33,6 @@ public static class QuestScreens
         var objectiveBox = Panel(ObjectiveWidth, ObjectiveHeight,
                 incoming.At(Place.TopLeft, 28, 20), seconds.At(Place.TopRight, -28, 14), objective.At(Place.BottomLeft, 28, -22))
             .Named("QuestInstructionBox").At(Place.Top, -BoxLeft, BoxTop);
-        var boxFade = new Group { BlocksTouches = false };
-        objectiveBox.With(boxFade).With(new EmptyObjectiveHider { group = boxFade, lines = new[] { incoming.Require<Label>(), seconds.Require<Label>(), objective.Require<Label>() } });
         resume.At(Place.Top, -BoxLeft, BoxTop + ObjectiveHeight + 12);
         var kills = Text("0", Theme.HeadingSize, Theme.Gold, bold: true).Named("CurrentQuestKillsText");
         var most = Text("4", Theme.HeadingSize, Theme.Text, bold: true).Named("MaximumQuestKillsText");
@@ -41,6 +41,17 @@ public static class QuestScreens
         var carried = Text("", Theme.SmallSize, Theme.Text, TextAlign.Left, bold: true, width: 320).Named("QuestCollectibleItemBoxText");
         var carriedBox = Panel(420, 90, Icon(Icons.Gift, 48, Theme.Gold).At(Place.Left, 24, 0), carried.At(Place.Left, 90, 0))
             .Named("QuestCollectibleItemBox").At(Place.Top, -BoxLeft, BoxTop + ObjectiveHeight + 12).Hidden();
+        var boxFade = new Group { BlocksTouches = false };
+        objectiveBox.With(boxFade).With(new EmptyObjectiveHider
+        {
+            group = boxFade,
+            lines = new[] { incoming.Require<Label>(), seconds.Require<Label>(), objective.Require<Label>() },
+            box = objectiveBox.Require<UiRect>(),
+            topRow = new[] { incoming.Require<Label>(), seconds.Require<Label>() },
+            tallHeight = ObjectiveHeight,
+            shortHeight = ObjectiveShortHeight,
+            below = new[] { resume.Require<UiRect>(), killBox.Require<UiRect>(), carriedBox.Require<UiRect>() },
+        });
         hud.HudCanvas.Add(objectiveBox, killBox, carriedBox);
         hud.UserInterface.Add(resume);
 

@@ -413,14 +413,14 @@ public static class StoryQuests
         root.Add(cam);
         root.With(new SphereCollider { Radius = 3f, Center = new Vector3(0, 1f, 0), IsTrigger = true });
         root.With(new IndicatorTarget { Color = Palette.Gold });
-        var ending = new QuestEnding { Characters = new[] { person }, DialogueCamera = cam };
+        var ending = new QuestEnding { Characters = new[] { person }, Cam = cam };
         var line = Text("", Theme.BodySize, Theme.Text, width: 900).Named("contact line");
         var hand = Button("Hand it over", Icons.Gift, ending.EndQuest, Key.Enter, ButtonStyle.Reward).Named("EndQuest");
         var panel = Panel(1100, 300, Column(20, Text(ContactName, Theme.HeadingSize, Theme.Gold, bold: true), line, hand).At(Place.Center))
             .Named("contact talk").At(Place.Bottom, 0, -40).Hidden();
         hud.Canvas.Add(panel);
         ending.TalkPanel = panel;
-        ending.TalkText = line.Require<Label>();
+        ending.FinalDialogueText = line.Require<Label>();
         root.With(ending);
         root.SetActive(false);
         _ = game;

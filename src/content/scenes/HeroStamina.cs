@@ -19,6 +19,7 @@ public static class HeroStamina
             Warning = parts.Warning,
             freehandele = hero.Require<FreeMovementAbility>(),
             pulse = parts.Pulse,
+            SpeedBlastSprint = SpeedBlast(sprintButton.Node),
         };
         parts.Root.With(bar);
         sprintButton.Pressed += bar.PointerDown;
@@ -29,5 +30,20 @@ public static class HeroStamina
         parts.NoVideoClose.OnClick.AddAuthored(() => parts.NoVideo.SetActive(false));
         parts.NoVideoClose.OnClick.AddAuthored(bar.BacktoGameplay);
         return bar;
+    }
+
+    /// <summary>Seconds the sprint button's gold burst beats when the refill offer comes, before it hides itself.</summary>
+    public const float SpeedBlastSeconds = 2.7f;
+
+    /// <summary>A gold burst over the sprint button that draws the eye to it when the refill offer comes; it beats and hides itself.</summary>
+    private static Node SpeedBlast(Node sprintButton)
+    {
+        var blast = Widgets.Icon(Icons.Star, 210, Theme.Gold.WithAlpha(0.55f)).At(Place.Center).Named("SpeedBlastSprint");
+        blast.With(new UiPulse { Beats = 6, BeatSeconds = SpeedBlastSeconds / 6, Amount = 0.3f }).With(new PulseOnShow())
+            .With(new HideAfter { Seconds = SpeedBlastSeconds });
+        blast.Require<Image>().RaycastTarget = false;
+        blast.SetActive(false);
+        sprintButton.Add(blast);
+        return blast;
     }
 }

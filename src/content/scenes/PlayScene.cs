@@ -203,6 +203,7 @@ public static class PlayScene
             allAbilities = new CharacterAbility[] { grounded, free, strafe, jump, air, fly, rope }.Concat(Vandrel.Content.Hero.HeroPowers.Build(hero, hud, HeroLayer)).ToArray(),
         };
         hero.With(controller);
+        Vandrel.Content.Hero.MotionEffects.Attach(hero, controller, free, air);
         var armed = HeroWeapons.Build(hero, controller, ~(1 << HeroLayer) & RopeHolds.NotCores);
         controller.allAbilities = controller.allAbilities.Append(armed.Melee).Append(armed.Shooter).Concat(HeroCombat.Build(hero)).ToArray();
         hud.Controls.Root.Add(armed.Selector.Root);

@@ -31,6 +31,7 @@ internal static class PlayWiring
         input.camTrans = camera;
         input.lashmarkCamera = camera.Require<RobotCameraController>();
         controller.cameraTrans = camera;
+        HeroCoreRing.Wire(hero, hud);
         return (hero, camera, buttons);
     }
 

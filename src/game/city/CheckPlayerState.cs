@@ -7,13 +7,12 @@ public sealed class CheckPlayerState : Component
     public Node? bulletSpawnerAir;
 
     /// <summary>The spawn point now in use: the air one after a non-zero value, the ground one after 0.</summary>
-    public Node? GunBulletSpawner;
-
     public void ChangeSpawner(int val)
     {
         bool air = val != 0;
         bulletSpawnerGround?.SetActive(!air);
         bulletSpawnerAir?.SetActive(air);
-        GunBulletSpawner = air ? bulletSpawnerAir : bulletSpawnerGround;
+        // The helicopter on this object fires from whichever point is now shown.
+        if (Get<EnemyHelicopterAI>() is { } helicopter) helicopter.GunBulletSpawner = air ? bulletSpawnerAir : bulletSpawnerGround;
     }
 }

@@ -94,6 +94,8 @@ public sealed class HumanAI : Component
     {
         var node = Navigator?.CurrentWayPoint;
         if (Navigator == null || node == null || node.NextWayPoint == null) return;
+        // At a chain's head there is no node to head back to: it keeps standing for the hero.
+        if (Navigator.Direction != 1 && node.PreviousWayPoint == null) return;
         if (Navigator.Direction == 1)
         {
             Navigator.Direction = 0;

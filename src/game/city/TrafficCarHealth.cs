@@ -95,7 +95,10 @@ public sealed class TrafficCarHealth : Component, IHitable, IAimLockable
         if (PoliceMan != null)
         {
             var spot = PoliceManSpot ?? Node;
-            Node.Instantiate(PoliceMan, spot.Position, spot.Rotation);
+            // The template waits hidden and still: its copy steps out shown and moving.
+            var man = Node.Instantiate(PoliceMan, spot.Position, spot.Rotation);
+            man.SetActive(true);
+            if (man.Get<Animator>() is { } animator) animator.Enabled = true;
         }
         PoliceOut = true;
     }
@@ -161,6 +164,8 @@ public sealed class TrafficCarHealth : Component, IHitable, IAimLockable
     /// <summary>Back to the authored state, driving again; called by the zone's respawn.</summary>
     public void ResetCar()
     {
+        // A wreck brought back before its removal came due must not be hidden by it.
+        Cancel(RemoveCar);
         PoliceOut = false;
         if (body != null) body.Enabled = true;
         if (rigid != null) rigid.Constraints = RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;

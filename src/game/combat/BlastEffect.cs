@@ -17,8 +17,8 @@ public abstract class BlastEffect : Component
     private Action? desNow;
     private Action? vanish;
 
-    /// <summary>Gone off already: a second touch before it vanishes neither scatters debris nor blasts again.</summary>
-    protected bool Exploded { get; private set; }
+    /// <summary>Gone off at least once. It keeps no once-flag: a touch in the second before it vanishes scatters debris and blasts again.</summary>
+    public bool Exploded { get; private set; }
 
     protected override void OnStart()
     {
@@ -43,11 +43,13 @@ public abstract class BlastEffect : Component
     /// <summary>Goes off where it is and vanishes a second later.</summary>
     public void DesNow()
     {
-        if (Exploded) return;
+        if (!Exploded) After(VanishSeconds, vanish ??= Vanish);
         Exploded = true;
-        After(VanishSeconds, vanish ??= Vanish);
-        TagDamage.Explode(Node.Position, ExplosionRadius, ExplosionForce, DamageRadius, Damage, Owner, IgnoreTag);
+        ExplosionDamage();
     }
+
+    /// <summary>The blast: bodies round it thrown about, then everything in its damage radius hurt by its tag, the spared ones aside.</summary>
+    public void ExplosionDamage() => TagDamage.Explode(Node.Position, ExplosionRadius, ExplosionForce, DamageRadius, Damage, Owner, IgnoreTag);
 
     private void Vanish() => Node.Destroy(Node);
 }

@@ -17,7 +17,7 @@ public sealed class ParticlesDestruction : BlastEffect
     /// <summary>Its particles struck <paramref name="other"/> at <paramref name="intersections"/>: debris at each point, then it goes off.</summary>
     public void OnParticleCollision(Node other, IReadOnlyList<Vector3> intersections)
     {
-        if (Exploded || other.Tag == Tags.Boundary) return;
+        if (other.Tag == Tags.Boundary) return;
         collisionEvents.Clear();
         collisionEvents.AddRange(intersections);
         foreach (var point in collisionEvents) Debris(point);

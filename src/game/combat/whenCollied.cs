@@ -7,7 +7,7 @@ public sealed class whenCollied : BlastEffect, ICollisionEnter
 
     public void OnCollisionEnter(Collision collision)
     {
-        if (Exploded || collision.Collider.CompareTag(Tags.Boundary)) return;
+        if (collision.Collider.CompareTag(Tags.Boundary)) return;
         Debris(Node.Position);
         GoOffNow();
     }

@@ -27,6 +27,7 @@ public sealed partial class GameManager
             if (i == 0 && !quest.SpecialBossQuest && quest.gansterLookAtPoint != null) RotateTowardEnemies(quest.gansterLookAtPoint);
         }
         if (!quest.SpecialBossQuest) quest.ShowSpaceShip?.SetActive(true);
+        else MapNavigationActive = false;
     }
 
     /// <summary>The fight opens: a boss quest's boss and its second enemy wake with every part they carry, and the boss music starts; any other quest's enemies start shooting.</summary>

@@ -23,8 +23,13 @@ public sealed partial class GameManager
     public Node? WinningParticles;
     public Node? QuestTransformationCTR;
     public Node? QuestTransformationFCTR;
+    /// <summary>The short sound of a quest pop-up.</summary>
+    public AudioSource? PopUpSound;
     /// <summary>Set once the running quest's kill target was reached, so later kills change nothing.</summary>
     public bool QuestTargetReached;
+
+    /// <summary>Set while the route follows a dropped collectible: the route line is pointed at the route's target again every frame.</summary>
+    public bool MapNavigationActive;
 
     /// <summary>What the route leads to now: the marker, the boss, the collectible or the delivery; nothing between quests.</summary>
     public Node? RouteTarget;
@@ -33,6 +38,7 @@ public sealed partial class GameManager
     private void PointRoute(Node? target)
     {
         RouteTarget = target;
+        if (target == null) MapNavigationActive = false;
         if (MapTarget == null) return;
         if (target != null) MapTarget.SetTarget(target);
         else MapTarget.HideLine();
@@ -184,6 +190,7 @@ public sealed partial class GameManager
         MusicVolume(0f);
         if (quest.QuestDialogsAudioSource is { } voice) voice.Clip = quest.CollectibleClip;
         PointRoute(CollectibleItem);
+        MapNavigationActive = true;
         QuestKillBox?.SetActive(false);
         SetObjective(quest.CollectibleMessage);
         LogQuest("Quest" + N(CurrentQuest) + "PItem");

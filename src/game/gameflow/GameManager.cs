@@ -132,6 +132,7 @@ public sealed partial class GameManager : Component
         CheckCallFirstTime();
         CheckCallTime();
         CheckSkipTimer();
+        if (MapNavigationActive && RouteTarget is { IsDestroyed: false }) MapTarget?.SetTarget(RouteTarget);
         if (AnalyticsTimeFreeze) return;
         AnalyticsTime -= Clock.RealDelta;
         if (AnalyticsTime > 0) return;

@@ -86,7 +86,7 @@ public sealed class RopeClimbingAbility : CharacterAbility
             switch (ropeState)
             {
                 case RopeShootState.Default: ShootRope(); break;
-                case RopeShootState.DragStarting: DragStep(); break;
+                case RopeShootState.DragStarting: DragObject(); break;
                 case RopeShootState.FlyStarting: LaunchStep(); break;
                 case RopeShootState.Flying: FlightStep(); break;
             }
@@ -210,7 +210,8 @@ public sealed class RopeClimbingAbility : CharacterAbility
         }
     }
 
-    private void DragStep()
+    /// <summary>The rope's pull of its target: a traffic car is pulled in, an enemy or a bystander with a health takes 100 and is pulled.</summary>
+    private void DragObject()
     {
         if ((float)Clock.Time - startTime <= dragDelay) return;
         actualRope.Decrease();

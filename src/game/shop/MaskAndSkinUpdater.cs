@@ -243,16 +243,49 @@ public sealed class MaskAndSkinUpdater : Component
     {
         if (equippedMaskID.Length == 0) UnEquipAllMasks();
         else EnableMaskByID(equippedMaskID);
+        ResetRobotSkin();
+        ResetBikeSkin();
+        ResetTruckSkin();
+        ResetCrocodileSkin();
+        ResetPantherSkin();
+        ResetEagleSkin();
+    }
+
+    /// <summary>The robot shows its equipped skin again, or its default look without one.</summary>
+    public void ResetRobotSkin()
+    {
         if (materialUpdater == null) return;
-        var m = materialUpdater;
-        if (equippedSkinID == -1) m.SetDefaultSkin_ToRobot();
-        else m.UpdateMaterialByIndex(equippedSkinID, false);
-        if (equippedBikeSkinID == -1) m.SetDefaultBikeSkin();
-        else m.UpdateBikeMaterialByIndex(equippedBikeSkinID, false);
-        if (equippedTruckSkinID != -1) m.UpdateTruckMaterialByIndex(equippedTruckSkinID, true);
-        if (equippedCrocodileSkinID != -1) m.UpdateCrocodileMaterialByIndex(equippedCrocodileSkinID, true);
-        if (equippedPantherSkinID != -1) m.UpdatePantherMaterialByIndex(equippedPantherSkinID, true);
-        if (equippedEagleSkinID != -1) m.UpdateEagleMaterialByIndex(equippedEagleSkinID, true);
+        if (equippedSkinID == -1) materialUpdater.SetDefaultSkin_ToRobot();
+        else materialUpdater.UpdateMaterialByIndex(equippedSkinID, false);
+    }
+
+    /// <summary>The tovin shows its equipped skin again, or its default look without one.</summary>
+    public void ResetBikeSkin()
+    {
+        if (materialUpdater == null) return;
+        if (equippedBikeSkinID == -1) materialUpdater.SetDefaultBikeSkin();
+        else materialUpdater.UpdateBikeMaterialByIndex(equippedBikeSkinID, false);
+    }
+
+    // The other forms have no default skin to go back to: without an equipped one they keep what they show.
+    public void ResetTruckSkin()
+    {
+        if (materialUpdater != null && equippedTruckSkinID != -1) materialUpdater.UpdateTruckMaterialByIndex(equippedTruckSkinID, true);
+    }
+
+    public void ResetPantherSkin()
+    {
+        if (materialUpdater != null && equippedPantherSkinID != -1) materialUpdater.UpdatePantherMaterialByIndex(equippedPantherSkinID, true);
+    }
+
+    public void ResetCrocodileSkin()
+    {
+        if (materialUpdater != null && equippedCrocodileSkinID != -1) materialUpdater.UpdateCrocodileMaterialByIndex(equippedCrocodileSkinID, true);
+    }
+
+    public void ResetEagleSkin()
+    {
+        if (materialUpdater != null && equippedEagleSkinID != -1) materialUpdater.UpdateEagleMaterialByIndex(equippedEagleSkinID, true);
     }
 
     public void SaveData() { }

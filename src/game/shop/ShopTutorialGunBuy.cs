@@ -102,5 +102,9 @@ public sealed class ShopTutorialGunBuy : Component
 
     public void BuyGun_tutorial() => LashmarkShop.Instance?.Buy_tutorial();
 
-    public void Shop_back() => LashmarkShop.Instance?.Back_Tutorial();
+    public void Shop_back()
+    {
+        LashmarkShop.Instance?.Back_Tutorial();
+        GameUI.Instance?.mapUI.MapQuest?.SetActive(true);
+    }
 }

@@ -22,6 +22,10 @@ public static class GestureRecognizer
     /// <summary>How far the fingers turned this frame, in degrees, counter-clockwise on screen positive.</summary>
     public static float Twist { get; private set; }
 
+    /// <summary>Switches for the two readings; a switched-off one reads 0.</summary>
+    public static bool PinchEnabled { get; set; } = true;
+    public static bool TwistEnabled { get; set; } = true;
+
     /// <summary>Two free fingers are down.</summary>
     public static bool IsPinching => first >= 0 && second >= 0;
 
@@ -34,6 +38,7 @@ public static class GestureRecognizer
         first = second = -1;
         Pinch = 0;
         Twist = 0;
+        PinchEnabled = TwistEnabled = true;
     }
 
     internal static void Poll()
@@ -66,8 +71,8 @@ public static class GestureRecognizer
             float angle = MathF.Atan2(-d.Y, d.X) * (180f / MathF.PI);
             if (a == first && b == second)
             {
-                Pinch = distance - lastDistance;
-                Twist = Wrap(angle - lastAngle);
+                if (PinchEnabled) Pinch = distance - lastDistance;
+                if (TwistEnabled) Twist = Wrap(angle - lastAngle);
             }
             first = a;
             second = b;

@@ -12,6 +12,11 @@ public sealed class IndicatorTarget : Component
     /// <summary>Metres from the camera beyond which it is not pointed out; 0 is any distance.</summary>
     public float MaxDistance;
 
+    /// <summary>The marker drawn for this target in the last frame, or none while it is not pointed out.</summary>
+    public UiRect? Indicator { get; internal set; }
+    /// <summary>Metres from the camera to the target, measured when it was last drawn.</summary>
+    public float DistanceFromCamera { get; internal set; } = float.PositiveInfinity;
+
     /// <summary>The targets that are enabled on shown objects, in the order they came.</summary>
     public static IReadOnlyList<IndicatorTarget> Shown => shown;
 
@@ -20,7 +25,11 @@ public sealed class IndicatorTarget : Component
         if (!shown.Contains(this)) shown.Add(this);
     }
 
-    protected internal override void OnDisable() => shown.Remove(this);
+    protected internal override void OnDisable()
+    {
+        shown.Remove(this);
+        Indicator = null;
+    }
 
     protected internal override void OnDestroy() => shown.Remove(this);
 }

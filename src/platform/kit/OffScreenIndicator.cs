@@ -34,9 +34,15 @@ public sealed class OffScreenIndicator : Component
         var targets = IndicatorTarget.Shown;
         int used = 0;
         // A cutscene holds the screen: its markers wait until play comes back.
-        if (cam != null && !CutsceneScreen.Holding)
-            for (int i = 0; i < targets.Count; i++)
-                if (Place(cam, targets[i], used)) used++;
+        bool holding = CutsceneScreen.Holding;
+        for (int i = 0; i < targets.Count; i++)
+        {
+            var t = targets[i];
+            t.Indicator = null;
+            if (cam == null || holding) continue;
+            t.DistanceFromCamera = Vector3.Distance(cam.Node.Position, t.Node.Position);
+            if (Place(cam, t, used)) t.Indicator = markers[used++].Rect;
+        }
         for (int i = used; i < markers.Count; i++)
             if (markers[i].Root.ActiveSelf) markers[i].Root.SetActive(false);
     }
@@ -45,7 +51,7 @@ public sealed class OffScreenIndicator : Component
     {
         float w = Screen.Width, h = Screen.Height;
         if (w <= 0 || h <= 0) return false;
-        if (t.MaxDistance > 0 && Vector3.Distance(cam.Node.Position, t.Node.Position) > t.MaxDistance) return false;
+        if (t.MaxDistance > 0 && t.DistanceFromCamera > t.MaxDistance) return false;
         var s = cam.WorldToScreenPoint(t.Node.Position);
         bool onScreen = s.Z > 0 && s.X >= 0 && s.X <= w && s.Y >= 0 && s.Y <= h;
         if (onScreen ? !t.ShowWhenOnScreen : !t.ShowWhenOffScreen) return false;

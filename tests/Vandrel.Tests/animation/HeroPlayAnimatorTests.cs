@@ -269,9 +269,9 @@ public class HeroPlayAnimatorTests
         Expect(HeroAnimators.IdleState, 1.5f);
 
         // A rope shot at a wall: the throw, the chosen ride, hanging, climbing up, over the top, standing.
-        animator.SetInteger("ropeRandomAnimations", 2);
+        // The throw's own state picks the ride: each throw the next variant, starting with the second.
         animator.CrossFade(HeroAnimators.RopeFlyingState, 0.02f);
-        Expect(HeroAnimators.RopeRideStates[2], 0.8f);
+        Expect(HeroAnimators.RopeRideStates[1], 0.8f);
         animator.SetBool("isClimbing", true);
         Expect(HeroAnimators.ClimbingState);
         animator.SetFloat("forward", 1);
@@ -293,6 +293,7 @@ public class HeroPlayAnimatorTests
         Expect(HeroAnimators.AirborneState);
         animator.CrossFade(HeroAnimators.RopeFlyingState, 0.02f);
         Expect(HeroAnimators.RopeFlyingState, 0.1f);
+        Assert.Equal(2, animator.GetInteger("ropeRandomAnimations"));
         animator.SetTrigger("ropeFlyCancel");
         Expect(HeroAnimators.AirborneState);
 

@@ -135,6 +135,7 @@ public static partial class PlayHud
         var locked = Box("Locked", 64, 64).With(new Image { Sprite = HudIcons.LockRing, Color = Color.White, RaycastTarget = false });
         var root = Box("Crosshair", 64, 64, normal.At(Place.Center), locked.At(Place.Center)).At(Place.Center)
             .With(new HiddenDuringCutscene());
+        CrosshairKick.Attach(root);
         return new HudCrosshairs(root, normal, locked);
     }
 

@@ -186,6 +186,8 @@ public sealed class MapMissionManager : Component
             game.IsTimeStop = false;
         }
         MapMissionColliderONOFF(true);
+        // An item left lying would start a delivery for a quest that no longer runs.
+        foreach (var item in World.FindAll<CollectibleQuestItem>()) Node.Destroy(item.Node);
         if (game?.CurrentQuestData is { } quest)
         {
             var boss = quest.Enemies_clone.Length > 0 ? quest.Enemies_clone[0] : null;

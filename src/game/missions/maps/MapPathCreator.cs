@@ -105,7 +105,11 @@ public sealed class MapPathCreator : Component
 
     public void Delay() => After(4.5f, hideInstructions);
 
-    private void hideInstructions() => Prefs.SetInt("ShowToogle", 2);
+    private void hideInstructions()
+    {
+        GameManager.Instance?.CurrentQuestData?.EnableAllSounds();
+        Prefs.SetInt("ShowToogle", 2);
+    }
 
     /// <summary>A walkable point near a random spot within range of the origin.</summary>
     public static Vector3 RandomNavSphere(Vector3 origin, float range, int layermask)

@@ -4,12 +4,12 @@ using Vandrel.Platform;
 public sealed class CollectibleQuestItem : Component, ITriggerEnter
 {
     public bool DeliverItem = true;
-    private bool taken;
+    public bool once;
 
     public void OnTriggerEnter(Collider other)
     {
-        if (taken || !other.CompareTag(Tags.Player)) return;
-        taken = true;
+        if (once || !other.CompareTag(Tags.Player)) return;
+        once = true;
         var game = GameManager.Instance;
         if (game != null)
         {

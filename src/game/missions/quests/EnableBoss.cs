@@ -5,9 +5,9 @@ public sealed class EnableBoss : Component, ITriggerEnter, ITriggerStay
 {
     /// <summary>The boss quest this trigger starts; the hero passing it while no quest or another quest runs starts nothing.</summary>
     public QuestData? Quest;
-    private bool used;
+    public bool once;
 
-    protected override void OnEnable() => used = false;
+    protected override void OnEnable() => once = false;
 
     public void OnTriggerEnter(Collider other) => Reached(other);
 
@@ -15,11 +15,11 @@ public sealed class EnableBoss : Component, ITriggerEnter, ITriggerStay
 
     private void Reached(Collider other)
     {
-        if (used || !other.CompareTag(Tags.Player)) return;
+        if (once || !other.CompareTag(Tags.Player)) return;
         var game = GameManager.Instance;
         // Another quest's road may run past this boss's street: only its own quest's fight starts here.
         if (Quest != null && (game == null || !game.OnQuest || !ReferenceEquals(game.CurrentQuestData, Quest))) return;
-        used = true;
+        once = true;
         game?.QuestObject?.SetActive(false);
         game?.PlayQuest();
         Node.SetActive(false);

@@ -8,29 +8,35 @@ public sealed class QuestEnding : Component, ITriggerEnter
     /// <summary>Music volume while play goes on after the delivery.</summary>
     public const float MusicVolume = 0.07f;
 
+    public bool once;
     public int CharacterNumber;
     public Node[] Characters = Array.Empty<Node>();
-    public Node? DialogueCamera;
+    /// <summary>The character's own dialogue camera.</summary>
+    public Node? Cam;
+    /// <summary>The sparkle that marks the character while it waits.</summary>
+    public Node? Particles;
+    public Animator? HumanAnimator;
     /// <summary>The talk panel with the hand-over button.</summary>
     public Node? TalkPanel;
-    public Label? TalkText;
-    private bool met;
+    public Label? FinalDialogueText;
 
     protected override void OnEnable()
     {
-        met = false;
+        once = false;
         for (int i = 0; i < Characters.Length; i++) Characters[i].SetActive(i == CharacterNumber);
+        HumanAnimator = CharacterNumber >= 0 && CharacterNumber < Characters.Length ? Characters[CharacterNumber].Get<Animator>() : null;
     }
 
     protected override void OnDisable()
     {
-        met = false;
+        once = false;
         foreach (var c in Characters)
         {
             c.Get<Animator>()?.Play(IdleState);
             c.SetActive(false);
         }
-        DialogueCamera?.SetActive(false);
+        Cam?.SetActive(false);
+        Particles?.SetActive(true);
         TalkPanel?.SetActive(false);
         TouchInput.ReleaseAll();
         if (SoundManager.Instance?.BGM.Get<AudioSource>() is { } bgm) bgm.Volume = MusicVolume;
@@ -39,13 +45,13 @@ public sealed class QuestEnding : Component, ITriggerEnter
 
     public void OnTriggerEnter(Collider other)
     {
-        if (met || !other.CompareTag(Tags.Player)) return;
-        met = true;
+        if (once || !other.CompareTag(Tags.Player)) return;
+        once = true;
         var game = GameManager.Instance;
         if (game == null) return;
         game.PlayerInvincible = true;
         var quest = game.CurrentQuestData;
-        if (TalkText != null && quest != null) TalkText.Text = quest.QuestEndMessage;
+        if (FinalDialogueText != null && quest != null) FinalDialogueText.Text = quest.QuestEndMessage;
         TalkPanel?.SetActive(true);
         if (SoundManager.Instance?.BGM.Get<AudioSource>() is { } bgm) bgm.Volume = 0f;
         if (quest?.QuestDialogsAudioSource is { } voice && quest.deliveryQuestClip != null)
@@ -55,8 +61,10 @@ public sealed class QuestEnding : Component, ITriggerEnter
         }
         game.UserInterface?.SetActive(true);
         game.MapCanvas?.SetActive(false);
-        DialogueCamera?.SetActive(true);
-        if (CharacterNumber >= 0 && CharacterNumber < Characters.Length) Characters[CharacterNumber].Get<Animator>()?.Play(TalkState);
+        Cam?.SetActive(true);
+        Particles?.SetActive(false);
+        HumanAnimator?.Play(TalkState);
+        SoundManager.Instance?.PlayPickupSound();
         if (PlayerDataManager.Instance.CurrentAcivePlayer is Players.Car or Players.PickableCar or Players.PickableCarATV) game.MakeRigidBodyOnOff(true);
     }
 

@@ -8,7 +8,7 @@ public sealed class setRectTransformPosition : Component
 
     public UiRect moveableTrans = null!;
     public UiRect? movedTrans;
-    public Node? TargetObject;
+    public Target? TargetObject;
 
     protected override void OnCreate()
     {
@@ -27,7 +27,12 @@ public sealed class setRectTransformPosition : Component
 
     protected override void OnDisable() => movedTrans = null;
 
-    public void show_tut() => moveableTrans.Node.SetActive(true);
+    /// <summary>Asks the target to hand its indicator mark over, and shows the pointer that will follow it.</summary>
+    public void show_tut()
+    {
+        if (TargetObject != null) TargetObject.indicatorTutorialPlay = true;
+        moveableTrans.Node.SetActive(true);
+    }
 
     public void setMovedTransformObj(UiRect r) => movedTrans = r;
 

@@ -72,6 +72,7 @@ public class PedestrianTests
     [InlineData(2, 0, 1)]
     [InlineData(1, 1, 2)]
     [InlineData(3, 0, -1)]
+    [InlineData(0, 0, -1)]
     public void AStoppedPedestrianStandsItsWaitThenHeadsBackUnlessItsNodeEndsTheChain(int target, int direction, int turnsTo)
     {
         var rig = Build(target: target, direction: direction);

@@ -59,4 +59,30 @@ public class SceneHelperTests
         }
         Assert.True(Vector3.Dot(nodes[^1].Forward, nodes[^2].Forward) > 0.999f);
     }
+
+    [Fact]
+    public void TheHelicoptersGunMovesBetweenItsAirAndGroundSpawnPoints()
+    {
+        Node ground = null!, air = null!;
+        EnemyHelicopterAI helicopter = null!;
+        CheckPlayerState state = null!;
+        TestWorld.Load(s =>
+        {
+            ground = new Node("ground");
+            air = new Node("air");
+            var heli = new Node("helicopter").With(helicopter = new EnemyHelicopterAI())
+                .With(state = new CheckPlayerState { bulletSpawnerGround = ground, bulletSpawnerAir = air });
+            heli.Add(ground);
+            heli.Add(air);
+            s.Add(heli);
+        });
+        state.ChangeSpawner(1);
+        Assert.Same(air, helicopter.GunBulletSpawner);
+        Assert.True(air.ActiveSelf);
+        Assert.False(ground.ActiveSelf);
+        state.ChangeSpawner(0);
+        Assert.Same(ground, helicopter.GunBulletSpawner);
+        Assert.True(ground.ActiveSelf);
+        Assert.False(air.ActiveSelf);
+    }
 }

@@ -212,6 +212,18 @@ public class TrafficCarTests
         Assert.True(rig.Car.Require<BoxCollider>().Enabled);
     }
 
+    [Fact]
+    public void ACarResetBeforeItsWreckIsRemovedStaysOnTheRoad()
+    {
+        var rig = Build();
+        rig.Health.DealDamage(100);
+        TestWorld.Seconds(1f);
+        rig.Car.Require<Resetter>().ResetToOriginalState();
+        TestWorld.Seconds(3f);
+        Assert.True(rig.Car.ActiveSelf);
+        Assert.False(rig.Health.IsDead);
+    }
+
     [Theory]
     [InlineData(10, 10)]
     [InlineData(200, 10)]
@@ -221,8 +233,10 @@ public class TrafficCarTests
         int before = rig.Policeman.Scene!.Roots.Count(n => n.Name.StartsWith("policeman", StringComparison.Ordinal));
         rig.Health.DealDamage(first);
         rig.Health.DealDamage(second);
-        int after = rig.Policeman.Scene!.Roots.Count(n => n.Name.StartsWith("policeman", StringComparison.Ordinal));
-        Assert.Equal(before + 1, after);
+        var men = rig.Policeman.Scene!.Roots.Where(n => n.Name.StartsWith("policeman", StringComparison.Ordinal)).ToList();
+        Assert.Equal(before + 1, men.Count);
+        // The template waits hidden; the one put out is shown.
+        Assert.Single(men, m => m.ActiveSelf);
         Assert.False(rig.Mover.EngineRunning);
         Assert.True(rig.Health.PoliceOut);
     }

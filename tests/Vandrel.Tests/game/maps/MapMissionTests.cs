@@ -120,7 +120,11 @@ public class MapMissionTests
         Assert.True(r.Box.ActiveSelf);
         Assert.True(r.Abort.ActiveSelf);
         Assert.False(r.Start.ActiveSelf);
+        var item = new Node("item").With(new CollectibleQuestItem { DeliverItem = true });
+        Vandrel.Platform.World.Active!.Add(item);
         r.Missions.Abort_Mission_fun();
+        TestWorld.Frames(1);
+        Assert.True(item.IsDestroyed);
         Assert.False(r.Missions.MapQuestActive);
         Assert.False(r.BigMap.ActiveSelf);
         Assert.Equal(1f, Clock.Scale);

@@ -3,7 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Xunit;
 
-namespace Vandrel.Tests.Tools;
+namespace Vandrel.PlayTests;
 
 /// <summary>
 /// Saves and remote records that no release wrote: every saved value zero, negative, huge or of the wrong type, and every
@@ -20,13 +20,13 @@ public class HostileDataTests
     [InlineData("wrong type")]
     public async Task TheGameShrugsOffHostileSavesAndRemoteRecords(string kind)
     {
-        var played = TestWorld.TempDir();
+        var played = PlaytestProcess.TempDir();
         var script = Path.Combine(played, "into-the-city.play");
         File.WriteAllText(script, Vandrel.Playtest.Routes.ToTheMenu + "\n" + Vandrel.Playtest.Routes.MenuToTheCity + "\nwait 3\n");
         var (ran, log) = await PlaytestProcess.Run(TimeSpan.FromMinutes(3), "run", script, "--data", played);
         Assert.True(ran == 0, "the route that writes a real save failed:\n" + log);
 
-        var data = TestWorld.TempDir();
+        var data = PlaytestProcess.TempDir();
         var prefs = JsonNode.Parse(File.ReadAllText(Path.Combine(played, "preferences.json")))!.AsObject();
         foreach (var key in prefs.Select(p => p.Key).ToList())
         {

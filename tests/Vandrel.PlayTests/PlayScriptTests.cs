@@ -1,15 +1,14 @@
 using Xunit;
 
-namespace Vandrel.Tests.Scripts;
+namespace Vandrel.PlayTests;
 
 /// <summary>
-/// Plays every script under tests/scripts in a fresh game process, without a window. The runs are dealt round to a few
-/// classes, so that a runner allowed to run classes side by side can play them at once; this project runs its tests one
-/// at a time, as the world they share is class-level.
+/// Plays every script under tests/scripts in a fresh game process, without a window. The runs are dealt round to
+/// eight classes, which the runner plays side by side.
 /// </summary>
 public abstract class PlayScriptTests
 {
-    public const int Shards = 3;
+    public const int Shards = 8;
 
     public static IEnumerable<object[]> Scripts(int shard)
     {
@@ -38,7 +37,7 @@ public abstract class PlayScriptTests
 
     protected static async Task Passes(string script, string args)
     {
-        var data = TestWorld.TempDir();
+        var data = PlaytestProcess.TempDir();
         if (Before(Path.Combine(AppContext.BaseDirectory, "scripts", script)) is { } first) await Play(first, "", data);
         await Play(script, args, data);
     }
@@ -70,5 +69,40 @@ public class PlayScriptTestsThird : PlayScriptTests
 {
     [Theory]
     [MemberData(nameof(Scripts), 2)]
+    public Task ScriptPasses(string script, string args) => Passes(script, args);
+}
+
+public class PlayScriptTestsFourth : PlayScriptTests
+{
+    [Theory]
+    [MemberData(nameof(Scripts), 3)]
+    public Task ScriptPasses(string script, string args) => Passes(script, args);
+}
+
+public class PlayScriptTestsFifth : PlayScriptTests
+{
+    [Theory]
+    [MemberData(nameof(Scripts), 4)]
+    public Task ScriptPasses(string script, string args) => Passes(script, args);
+}
+
+public class PlayScriptTestsSixth : PlayScriptTests
+{
+    [Theory]
+    [MemberData(nameof(Scripts), 5)]
+    public Task ScriptPasses(string script, string args) => Passes(script, args);
+}
+
+public class PlayScriptTestsSeventh : PlayScriptTests
+{
+    [Theory]
+    [MemberData(nameof(Scripts), 6)]
+    public Task ScriptPasses(string script, string args) => Passes(script, args);
+}
+
+public class PlayScriptTestsEighth : PlayScriptTests
+{
+    [Theory]
+    [MemberData(nameof(Scripts), 7)]
     public Task ScriptPasses(string script, string args) => Passes(script, args);
 }

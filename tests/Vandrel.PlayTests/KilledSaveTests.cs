@@ -1,8 +1,7 @@
-using System.Diagnostics;
 using Vandrel.Platform;
 using Xunit;
 
-namespace Vandrel.Tests.Tools;
+namespace Vandrel.PlayTests;
 
 /// <summary>The game process killed at random moments while it plays and saves: what it leaves on disk always loads.</summary>
 public class KilledSaveTests
@@ -13,22 +12,25 @@ public class KilledSaveTests
     [Fact]
     public async Task AKilledGameNeverLeavesAnUnreadableSave()
     {
-        var data = TestWorld.TempDir();
+        var data = PlaytestProcess.TempDir();
         var rng = new Random(5);
         int loadedWithCoins = 0;
         for (int i = 0; i < Kills; i++)
         {
-            var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-            psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "playtest.dll"));
-            foreach (var a in new[] { "monkey", "--minutes", "30", "--seed", (100 + i).ToString(System.Globalization.CultureInfo.InvariantCulture), "--data", data }) psi.ArgumentList.Add(a);
-            psi.Environment.Remove("DISPLAY");
-            psi.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-            using var p = Process.Start(psi)!;
-            _ = p.StandardOutput.ReadToEndAsync();
-            _ = p.StandardError.ReadToEndAsync();
-            await Task.Delay(TimeSpan.FromMilliseconds(800 + rng.Next(5000)));
-            p.Kill(entireProcessTree: true);
-            await p.WaitForExitAsync();
+            var p = await PlaytestProcess.StartHeld("monkey", "--minutes", "30", "--seed", (100 + i).ToString(System.Globalization.CultureInfo.InvariantCulture), "--data", data);
+            try
+            {
+                _ = p.StandardOutput.ReadToEndAsync();
+                _ = p.StandardError.ReadToEndAsync();
+                await Task.Delay(TimeSpan.FromMilliseconds(800 + rng.Next(5000)));
+                p.Kill(entireProcessTree: true);
+                await p.WaitForExitAsync();
+            }
+            finally
+            {
+                p.Dispose();
+                PlaytestProcess.Release();
+            }
 
             // What is on disk: the save, or else its last good copy, parses whole.
             bool good = Parses(Path.Combine(data, PreferenceStore.FileName)) || Parses(Path.Combine(data, PreferenceStore.BackupName));
