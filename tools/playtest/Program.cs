@@ -19,8 +19,9 @@ public static class Program
         var fromOpt = new Option<int>("--from") { Description = "play only the script's lines after this one, as a later start of the game (what \"restart\" runs)" };
 
         var toOpt = new Option<int>("--to") { Description = "stop after this line of the script (its opening only)" };
-        var run = new Command("run", "play a script from the game's first scene") { scriptArg, dataOpt, seedOpt, adsOpt, windowOpt, shotsOpt, sizeOpt, fromOpt, toOpt };
-        run.SetAction(r => RunScript(r.GetValue(scriptArg)!, r.GetValue(dataOpt), r.GetValue(seedOpt), r.GetValue(adsOpt)!, r.GetValue(windowOpt), r.GetValue(shotsOpt), r.GetValue(sizeOpt)!, r.GetValue(fromOpt), r.GetValue(toOpt)));
+        var recordOpt = new Option<FileInfo?>("--record") { Description = "write the mixed sound to this WAV file and print its levels scene by scene" };
+        var run = new Command("run", "play a script from the game's first scene") { scriptArg, dataOpt, seedOpt, adsOpt, windowOpt, shotsOpt, sizeOpt, fromOpt, toOpt, recordOpt };
+        run.SetAction(r => RunScript(r.GetValue(scriptArg)!, r.GetValue(dataOpt), r.GetValue(seedOpt), r.GetValue(adsOpt)!, r.GetValue(windowOpt), r.GetValue(shotsOpt), r.GetValue(sizeOpt)!, r.GetValue(fromOpt), r.GetValue(toOpt), r.GetValue(recordOpt)));
 
         var lint = new Command("lint", "build every scene and template and check their references");
         lint.SetAction(_ => Lint.Run(Console.Out));
@@ -68,7 +69,7 @@ public static class Program
         }
     }
 
-    private static int RunScript(FileInfo script, DirectoryInfo? data, int seed, string ads, bool window, DirectoryInfo? shots, string size, int from = 0, int to = 0)
+    private static int RunScript(FileInfo script, DirectoryInfo? data, int seed, string ads, bool window, DirectoryInfo? shots, string size, int from = 0, int to = 0, FileInfo? record = null)
     {
         var parts = size.Split('x');
         if (parts.Length != 2 || !int.TryParse(parts[0], out int width) || !int.TryParse(parts[1], out int height) || width < 320 || height < 180 || width > 7680 || height > 4320)
@@ -111,9 +112,11 @@ public static class Program
         string shotDir = shots?.FullName ?? Path.Combine(dataDir, "shots");
         ScriptLine? restart;
         using (driver)
+        using (var recording = record is null ? null : SoundRecording.Start(record.FullName))
         {
             var runner = new Runner(driver, script.DirectoryName ?? ".", shotDir);
             var failure = runner.Run(lines);
+            recording?.Finish(Console.Out);
             if (failure is not null)
             {
                 Console.Error.WriteLine($"{script.Name}: FAILED at {failure}");

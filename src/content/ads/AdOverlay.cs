@@ -207,7 +207,7 @@ public sealed class AdOverlay : Component, IAdPresenter
             AnchorMax = new Vector2(1, 0),
             Pivot = new Vector2(0.5f, 0),
             Size = new Vector2(0, h),
-        }).With(back);
+        }).With(back).With(new HiddenDuringCutscene());
         var shine = new Node("shine").With(new UiRect { AnchorMin = Vector2.Zero, AnchorMax = new Vector2(0, 1), Pivot = new Vector2(0.5f, 0.5f), Size = new Vector2(140, -8), Offset = new Vector2(-200, 0), Angle = -18 })
             .With(new Image { Color = Color.White.WithAlpha(0.18f), CornerRadius = 30, RaycastTarget = false })
             .With(new AdMotion { Kind = AdMotion.Move.Drift, Amount = 2600, Rate = 0.12f });

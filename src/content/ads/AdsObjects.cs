@@ -37,7 +37,7 @@ public static class AdsObjects
             AnchorMax = new Vector2(1, 0),
             Pivot = new Vector2(0.5f, 0),
             Size = new Vector2(0, Theme.ReferenceHeight * AdOverlay.BannerShare + 8),
-        }).With(new Image { Color = Palette.NightSlate, RaycastTarget = false });
+        }).With(new Image { Color = Palette.NightSlate, RaycastTarget = false }).With(new HiddenDuringCutscene());
         bar.SetActive(false);
 
         var sponsor = SponsorScreen(out var splash);

@@ -22,10 +22,11 @@ public static class FirstRunTour
         CanvasRoot(name, CaptionSortOrder,
             new Node("letterbox top").With(new UiRect().Fill()).With(new Image { Color = Color.Black }).Sized(Theme.ReferenceWidth, 110).At(Place.Top),
             new Node("letterbox bottom").With(new UiRect().Fill()).With(new Image { Color = Color.Black }).Sized(Theme.ReferenceWidth, 110).At(Place.Bottom),
-            caption);
+            caption).With(new CutsceneScreen());
     public const float StopSeconds = 3.2f;
     public const float AgentSeconds = 9f;
-    private const float PhoneWidth = 560f, PhoneHeight = 640f;
+    // The agent's call has one button, so its phone is shorter than a quest call's.
+    private const float PhoneWidth = 560f, PhoneHeight = 540f;
 
     private sealed record Stop(string Landmark, Vector3 From, Vector3 To, string Caption);
 
@@ -34,7 +35,7 @@ public static class FirstRunTour
         CityLandmark Mark(string name) => plan.Landmarks.First(l => l.Name == name);
         var stops = new[]
         {
-            new Stop("Teal Spire", new Vector3(-70, 55, -90), new Vector3(-45, 40, -70), "Vandrel. The Teal Spire watches over the towers of Glasshill."),
+            new Stop("Teal Spire", new Vector3(-115, 60, -145), new Vector3(-85, 44, -110), "Vandrel. The Teal Spire watches over the towers of Glasshill."),
             new Stop("Clock Tower", new Vector3(60, 30, -55), new Vector3(40, 22, -40), "Redmarket's stalls crowd round the Clock Tower."),
             new Stop("Big Wheel", new Vector3(-55, 28, 50), new Vector3(-38, 20, 35), "In Greenmere the Big Wheel turns over the park."),
             new Stop("Lighthouse", new Vector3(45, 26, 60), new Vector3(30, 18, 42), "And the Lighthouse guards the ships of Saltquay. The city is yours to keep."),

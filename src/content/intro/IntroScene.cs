@@ -51,7 +51,7 @@ public static class IntroScene
         manager.InvockFunction.AddAuthored(manager.InlizeMainCutscen);
         manager.CutscenSkipTimerComplete.AddAuthored(manager.SkipTimerEnd);
         manager.CutScenComplete.AddAuthored(manager.EndMainCutscen);
-        cutscene.Root.With(new CutscenManager());
+        cutscene.Root.With(new CutscenManager()).With(new CutsceneScreen());
         cutscene.Signals.Signal(cutscene.Timeline.Duration - 0.05, cutscene.Root.Require<CutscenManager>().MainCutScenEnd, "end");
 
         scene.Add(screen, loader);

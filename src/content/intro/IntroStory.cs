@@ -34,6 +34,10 @@ public static class IntroStory
     };
 
     private const double Length = IntroMusic.Bars * 4 * 60.0 / IntroMusic.Bpm;
+
+    /// <summary>The score sits under the narration, and the two together stay clear of the limiter.</summary>
+    private const float ScoreVolume = 0.55f;
+    private const float NarrationVolume = 0.8f;
     private const float DroidWalkSpeed = 1.6f;
 
     public static Parts Build(CityPlan plan, Label caption, Node titleCard)
@@ -73,8 +77,8 @@ public static class IntroStory
         }
         squad.SetActive(false);
 
-        var music = new Node("intro score").With(new AudioSource { Bus = "Music", Volume = 0.9f });
-        var voice = new Node("intro voice").With(new AudioSource { Bus = Mixer.VoiceBus, Volume = 0.9f });
+        var music = new Node("intro score").With(new AudioSource { Bus = "Music", Volume = ScoreVolume });
+        var voice = new Node("intro voice").With(new AudioSource { Bus = Mixer.VoiceBus, Volume = NarrationVolume });
         root.Add(camera, spireTop, cityFocus, standing, running, squad, music, voice);
 
         // Camera work, shot by shot.
@@ -130,7 +134,7 @@ public static class IntroStory
         // Score, narration and captions.
         var score = timeline.Add(new AudioTrack { Name = "score" });
         director.SetGenericBinding(score, music.Require<AudioSource>());
-        score.Sound(IntroMusic.Clip, 0, Length);
+        score.Sound(IntroMusic.Clip, 0, Length, ScoreVolume);
         var spoken = timeline.Add(new AudioTrack { Name = "narration" });
         director.SetGenericBinding(spoken, voice.Require<AudioSource>());
         var subtitles = timeline.Add(new SubtitleTrack { Name = "captions" });
@@ -139,7 +143,7 @@ public static class IntroStory
         {
             var line = Lines[i];
             subtitles.Line(line.Text, line.At, line.Seconds);
-            spoken.Sound(SynthBabble.Speak(line.Text, 118f, 40 + (uint)i), line.At + 0.1, Math.Min(line.Seconds, 3.2));
+            spoken.Sound(SynthBabble.Speak(line.Text, 118f, 40 + (uint)i), line.At + 0.1, Math.Min(line.Seconds, 3.2), NarrationVolume);
         }
         return new Parts(root.Hidden(), timeline, signals);
     }

@@ -43,7 +43,8 @@ public static class MapScreens
         var names = new Node("Map names").With(new UiRect().Fill());
         var labels = new Node("Map labels").With(new UiRect().Fill());
         var title = Title("City map", Theme.HeadingSize).At(Place.TopLeft, Theme.ScreenMargin + 12, Theme.ScreenMargin + 8);
-        var hint = Badge("Drag to move   Wheel or + - to zoom   Tap a pin for its mission").At(Place.Bottom, 0, -Theme.ScreenMargin);
+        // A help line, not a warning: a quiet slate chip under the map.
+        var hint = Badge("Drag to move   Wheel or + - to zoom   Tap a pin for its mission", Theme.Slate).At(Place.Bottom, 0, -Theme.ScreenMargin);
         var backNode = Button("Back", Icons.Back, back, ControlMap.KeyOf(ControlMap.Back), ButtonStyle.Secondary).Named("Map back")
             .At(Place.TopRight, -Theme.ScreenMargin, Theme.ScreenMargin);
         var zoomInNode = IconButton(Icons.Plus, zoomIn, Key.Equals, ButtonStyle.Secondary).Named("Zoom in");

@@ -38,6 +38,9 @@ public static class Maps
     /// <summary>The same round a landmark's dot and the name under it, which stands this many metres south of the dot.</summary>
     private static readonly Vector2 LandmarkNameClear = new(70f, 42f);
     private const float LandmarkNameSouth = 22f;
+    /// <summary>Metres apart, east-west, below which a district's name and a landmark's would print over each other, and the north-south gap kept between them then.</summary>
+    private const float NameOverlapAcross = 110f;
+    private const float NameSeparation = 50f;
     private static readonly Vector3 RoadLift = new(0, 0.35f, 0);
 
     /// <summary>Builds everything and wires it to the play controller and the play screen.</summary>
@@ -242,12 +245,28 @@ public static class Maps
     private static IEnumerable<(Vector2 Centre, Vector2 Half)> NameBoxes(CityPlan plan)
     {
         foreach (var d in plan.Districts)
-            if (DistrictCentre(plan, d.Kind) is { } c) yield return (c, DistrictNameClear);
+            if (DistrictNamePoint(plan, d.Kind) is { } c) yield return (c, DistrictNameClear);
         foreach (var l in plan.Landmarks)
             yield return (new Vector2(l.Position.X, l.Position.Z - LandmarkNameSouth), LandmarkNameClear);
     }
 
-    /// <summary>The middle of a district's blocks, where its name stands on the big map.</summary>
+    /// <summary>
+    /// Where a district's name stands on the big map: the middle of its blocks, moved north or south clear of a landmark's
+    /// name that would otherwise print over it (the landmarks stand near their districts' middles).
+    /// </summary>
+    private static Vector2? DistrictNamePoint(CityPlan plan, DistrictKind kind)
+    {
+        if (DistrictCentre(plan, kind) is not { } c) return null;
+        foreach (var l in plan.Landmarks)
+        {
+            var label = new Vector2(l.Position.X, l.Position.Z - LandmarkNameSouth);
+            if (MathF.Abs(c.X - label.X) >= NameOverlapAcross || MathF.Abs(c.Y - label.Y) >= NameSeparation) continue;
+            c.Y = c.Y < label.Y ? label.Y - NameSeparation : label.Y + NameSeparation;
+        }
+        return c;
+    }
+
+    /// <summary>The middle of a district's blocks.</summary>
     private static Vector2? DistrictCentre(CityPlan plan, DistrictKind kind)
     {
         var blocks = plan.Blocks.Where(b => b.District == kind).ToList();
@@ -262,7 +281,7 @@ public static class Maps
             if (label.Get<MapLabel>() is { } l) l.MapCamera = big;
         foreach (var d in plan.Districts)
         {
-            if (DistrictCentre(plan, d.Kind) is not { } c) continue;
+            if (DistrictNamePoint(plan, d.Kind) is not { } c) continue;
             var name = MapScreens.PlaceName(d.Name, landmark: false);
             name.With(new MapLabel { MapCamera = big, Picture = bigMap.PictureRect, WorldPoint = new Vector3(c.X, CityMapModel.Height, c.Y), Shown = name.GetChild(0) });
             bigMap.Names.Add(name);

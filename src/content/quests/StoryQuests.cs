@@ -356,7 +356,7 @@ public static class StoryQuests
         var bars = CanvasRoot("cutscene bars", QuestScreens.SortOrder - 1,
             new Node("letterbox top").With(new UiRect().Fill()).With(new Image { Color = Color.Black }).Sized(Theme.ReferenceWidth, 110).At(Place.Top),
             new Node("letterbox bottom").With(new UiRect().Fill()).With(new Image { Color = Color.Black }).Sized(Theme.ReferenceWidth, 110).At(Place.Bottom),
-            Text(story.Title.ToUpperInvariant(), Theme.SmallSize, Theme.Gold, bold: true).Named("title").At(Place.Top, 0, 40));
+            Text(story.Title.ToUpperInvariant(), Theme.SmallSize, Theme.Gold, bold: true).Named("title").At(Place.Top, 0, 40)).With(new CutsceneScreen());
         // The captions stand on a canvas of their own, so the caption switch hides the lines and keeps the bars.
         var captions = CanvasRoot("cutscene captions", QuestScreens.SortOrder - 1, caption);
         cut.Add(agent, lookout, camera, focus, bars, captions);

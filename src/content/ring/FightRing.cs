@@ -20,6 +20,9 @@ public static class FightRing
     /// <summary>Half the side of the ring's canvas, metres.</summary>
     public const float Half = 3.8f;
     public const float ChampionHealth = 300f;
+    /// <summary>The bell and the win fanfare ring out over the fight, but under the limiter.</summary>
+    private const float BellVolume = 0.6f;
+    private const float FanfareVolume = 0.6f;
     public const float ChampionAttackSeconds = 2.2f;
     public const float ChampionSpeed = 2.2f;
     public const float ReachRadius = 1.7f;
@@ -245,7 +248,7 @@ public static class FightRing
             Radius = 2.5f,
             Glow = 1.2f,
         }));
-        node.With(new AudioSource { Clip = Sounds.Fanfare, Bus = "Effects", PlayOnEnable = true });
+        node.With(new AudioSource { Clip = Sounds.Fanfare, Bus = "Effects", PlayOnEnable = true, Volume = FanfareVolume });
         node.Add(CanvasRoot("ring win title", 300,
             Text(WinTitle, Theme.TitleSize, Gold, bold: true).At(Place.Top, 0, 120),
             Text("The champion is down. Back to the city in a moment.", Theme.HeadingSize, Theme.Text, bold: true, width: 1400).At(Place.Top, 0, 230)));
@@ -259,7 +262,7 @@ public static class FightRing
     /// </summary>
     private static Node Cutscene(GameManager game)
     {
-        var node = new Node("ring fight cutscene");
+        var node = new Node("ring fight cutscene").With(new CutsceneScreen());
         var set = RingSet("cutscene ring");
         var champion = BoxerModel.Build(BoxerAnimator.Controller);
         champion.Name = "cutscene champion";
@@ -291,8 +294,8 @@ public static class FightRing
         var shown = timeline.Add(new ActivationTrack { Name = "title" });
         shown.Show(0.6, 4.4);
         var sound = timeline.Add(new AudioTrack { Name = "bell" });
-        sound.Sound(RingSounds.Bell, 0.2, 1.6);
-        sound.Sound(RingSounds.Bell, 4.2, 1.3);
+        sound.Sound(RingSounds.Bell, 0.2, 1.6, BellVolume);
+        sound.Sound(RingSounds.Bell, 4.2, 1.3, BellVolume);
         timeline.FixedDuration = CutsceneSeconds;
 
         var director = new PlayableDirector { playableAsset = timeline, playOnAwake = true };

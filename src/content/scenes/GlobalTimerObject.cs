@@ -20,7 +20,7 @@ public static class GlobalTimerObject
             Widgets.Icon(Icons.Clock, 44, Palette.Cyan).At(Place.Left, 18, 0),
             Widgets.Text("SECRET", Theme.SmallSize, Palette.Cyan, bold: true).At(Place.Left, 70, 0),
             new Node("time").With(new UiRect { Size = new System.Numerics.Vector2(140, 56) }).With(timerText).At(Place.Right, -24, 0));
-        badge.At(Place.TopRight, -Theme.ScreenMargin, BadgeTop);
+        badge.At(Place.TopRight, -Theme.ScreenMargin, BadgeTop).With(new HiddenDuringCutscene());
 
         var unlocked = Popup("unlocked popup", "Secret mode unlocked!", "A hidden yard waits: pick Secret Mode in the mode select.");
         GlobalTimer clock = null!;

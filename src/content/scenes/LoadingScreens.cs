@@ -62,7 +62,7 @@ public static class LoadingScreens
             PercentageText = percent.Require<Label>(),
             LoadingInfo = info,
         });
-        screen.With(new AudioSource { Clip = Music.Loading, Loop = true, Bus = "Music", Volume = 0.6f });
+        screen.With(new AudioSource { Clip = Music.Loading, Loop = true, Bus = "Music", Volume = 0.35f });
         screen.With(new LoadingMusic());
         return screen;
     }

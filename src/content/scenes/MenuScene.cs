@@ -21,7 +21,7 @@ public static class MenuScene
         };
         var stage = MenuStage.Build();
         scene.Add(stage.Root);
-        scene.Add(new Node("menu music").With(new AudioSource { Clip = Music.Menu, Loop = true, PlayOnEnable = true, Bus = "Music", Volume = 0.7f }));
+        scene.Add(new Node("menu music").With(new AudioSource { Clip = Music.Menu, Loop = true, PlayOnEnable = true, Bus = "Music", Volume = 0.5f }));
         var clicks = new AudioSource { Bus = "UI" };
         scene.Add(new Node("click player").With(clicks));
         menu.SoundPlayer = clicks;
@@ -67,6 +67,8 @@ public static class MenuScene
         var (daily, dailyWindow, dailyButton) = DailyRewardScreen.Build(menu, menu.PlayClickSound);
         var rewards = Widgets.Column(Theme.Spacing, dailyButton, ad0, ad1, ad2, ad3);
         main.Add(rewards.At(Place.BottomRight, -Theme.ScreenMargin * 2, -Theme.ScreenMargin * 2));
+        // The daily card belongs to the main window: it goes with it when the mode select takes the screen.
+        main.Add(daily);
         var spinner = PrizeWheelScreen.Build(() => menu.OpenSpinnerWheel(false), menu.PlayClickSound);
 
         var modes = ModeSelect.Build(menu, menu.NextScene);
@@ -93,7 +95,7 @@ public static class MenuScene
             Widgets.Button("Great!", Icons.Check, Click(menu, () => rewardBox.SetActive(false)), Key.Enter, ButtonStyle.Reward).Named("Great")).Named("reward box").Hidden();
         var adsDummy = Widgets.Backdrop().Named("ads cover").Hidden();
 
-        var canvas = Widgets.CanvasRoot("menu canvas", 100, main, daily, top, spinner, garage, carouselData, modes.Window, environment, coinsDialog, xpDialog, noVideo, shopDialog, rewardBox, dailyWindow, adsDummy);
+        var canvas = Widgets.CanvasRoot("menu canvas", 100, main, top, spinner, garage, carouselData, modes.Window, environment, coinsDialog, xpDialog, noVideo, shopDialog, rewardBox, dailyWindow, adsDummy);
         scene.Add(canvas);
         scene.Add(LoadingScreens.Loader("menu loader", showInfo: true));
 

@@ -21,7 +21,10 @@ public static class ModeSelect
     public static Parts Build(MainMenu menu, Action start)
     {
         var window = new Node("mode select").With(new UiRect().Fill());
-        window.Add(Widgets.Backdrop().Named("shade"));
+        // The shade stops under the banner and the top bar, so the header and the purse stay bright over it.
+        var shade = Widgets.Backdrop().Named("shade");
+        shade.Require<UiRect>().Fill(0, Theme.ReferenceHeight * Ads.AdOverlay.BannerShare + Theme.TopBarHeight, 0, 0);
+        window.Add(shade);
 
         var strip = new Node("modes").With(new UiRect { Size = new Vector2(CardWidth * 3 + Theme.Spacing * 4, CardHeight + 40) }).With(new Image { Color = Color.Clear }).With(new Mask());
         var content = new Node("cards").With(new UiRect().Fill()).With(new Layout { Axis = LayoutAxis.Horizontal, Spacing = Theme.Spacing * 1.5f, FitContent = true });

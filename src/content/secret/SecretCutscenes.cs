@@ -103,7 +103,7 @@ public static class SecretCutscenes
         var caption = Text("", Theme.HeadingSize, Color.White, bold: true, width: 1600).Sized(1600, 70).At(Place.Bottom, 0, -160);
         var label = caption.Require<Label>();
         label.ShadowColor = Theme.Shadow;
-        var canvas = CanvasRoot(name, 700, top, bottom, caption);
+        var canvas = CanvasRoot(name, 700, top, bottom, caption).With(new CutsceneScreen());
         // The bars stand exactly as long as the cutscene, so they carry its sound and caption buttons.
         canvas.With(new MusicCaptionOnOff { CutscenCanvas = caption });
         canvas.SetActive(false);

@@ -9,6 +9,9 @@ namespace Vandrel.Content.Secret;
 /// <summary>The secret mode's fighters: our robot on the brawler's player, the yard's red and gunmetal bruisers, and the warden who keeps the yard.</summary>
 public static class SecretFighters
 {
+    /// <summary>Levels of the yard's blows: the hero's and each enemy's land together on a trade, so neither plays at full.</summary>
+    private const float HeroHitVolume = 0.6f;
+    private const float EnemyHitVolume = 0.7f;
     private const float HeroHeight = 1.85f;
     private const float HeroRadius = 0.35f;
 
@@ -40,7 +43,7 @@ public static class SecretFighters
         hero.With(new Rigidbody { Mass = 80f, Constraints = RigidbodyConstraints.FreezeRotation });
         hero.With(new CapsuleCollider { Radius = HeroRadius, Height = HeroHeight, Center = new Vector3(0, HeroHeight * 0.5f, 0), Material = new PhysicsMaterial { Friction = 0f, Bounciness = 0f } });
         hero.With(new ThirdPersonMotor { GroundMask = ~(1 << layer) });
-        hero.With(new AudioSource { Bus = Mixer.EffectsBus });
+        hero.With(new AudioSource { Bus = Mixer.EffectsBus, Volume = HeroHitVolume });
         hero.With(new BrawlerPlayer
         {
             View = camera,
@@ -116,7 +119,7 @@ public static class SecretFighters
         frame.LocalPosition = at;
         frame.LocalRotation = Mathx.Euler(0, 180, 0);
         frame.With(build.Legs).With(build.Body);
-        frame.With(new AudioSource { Bus = Mixer.EffectsBus, Spatial = 1f, MaxDistance = build.MaxDistance });
+        frame.With(new AudioSource { Bus = Mixer.EffectsBus, Spatial = 1f, MaxDistance = build.MaxDistance, Volume = EnemyHitVolume });
         frame.With(build.Brain);
         var (canvas, bar) = EnemyEffects.HealthBar();
         canvas.LocalPosition = new Vector3(0, build.BarHeight, 0);

@@ -6,12 +6,15 @@ namespace Vandrel.Content.Secret;
 /// <summary>The brawler's loadable resources: its settings asset, and the audio player, input manager, bare UI and game camera a level creates when it lacks them.</summary>
 public static class SecretTemplates
 {
+    /// <summary>The yard's music sits under the blows, as the city's does under its street.</summary>
+    private const float YardMusicVolume = 0.3f;
+
     public static void Register()
     {
-        Resources.Register("GameSettings", () => new BrawlerSettings { TimeScale = 1f, FrameRate = 60, MusicVolume = 0.55f });
+        Resources.Register("GameSettings", () => new BrawlerSettings { TimeScale = 1f, FrameRate = 60, MusicVolume = YardMusicVolume });
         Resources.Register("AudioPlayer", () => new Node("AudioPlayer").With(new BrawlerAudioPlayer
         {
-            MusicVolume = 0.55f,
+            MusicVolume = YardMusicVolume,
             Music = new[] { new NamedClip("Music", PlayMusic.Quest), new NamedClip("Boss", PlayMusic.Boss) },
         }));
         Resources.Register("InputManager", () => new Node("InputManager").With(new BrawlerInputManager { InputType = BrawlerInputType.TouchScreen }));

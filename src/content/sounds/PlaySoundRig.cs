@@ -13,8 +13,8 @@ public static class PlaySoundRig
     private const float StreetMusicVolume = 0.35f;
     private const float SadMusicVolume = 0.5f;
     private const float BossMusicVolume = 0.3f;
-    private const float JingleVolume = 1f;
-    private const float NextQuestVolume = 0.8f;
+    private const float JingleVolume = 0.7f;
+    private const float NextQuestVolume = 0.55f;
     private const float FootstepVolume = 0.6f;
     private const float PromptVolume = 0.7f;
 

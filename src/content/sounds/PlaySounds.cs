@@ -6,10 +6,10 @@ namespace Vandrel.Content;
 public static class PlaySounds
 {
     /// <summary>Loudest sample of an effect in play: over the music, under the limiter.</summary>
-    public const float EffectPeak = 0.75f;
+    public const float EffectPeak = 0.6f;
 
     /// <summary>Loudest sample of the hero's own steps and jumps, heard all the time and so a little softer.</summary>
-    public const float StepPeak = 0.65f;
+    public const float StepPeak = 0.5f;
 
     /// <summary>Speaking pitch of the men in the street, in hertz.</summary>
     public const float MaleVoiceHz = 105f;

@@ -8,8 +8,8 @@ public static class Sounds
     /// <summary>Loudest sample of a small interface sound: clearly heard, never shouting.</summary>
     public const float UiPeak = 0.6f;
 
-    /// <summary>Loudest sample of a big moment: rewards, the splash.</summary>
-    public const float EventPeak = 0.85f;
+    /// <summary>Loudest sample of a big moment: rewards, the splash; over the effects, with room under the limiter.</summary>
+    public const float EventPeak = 0.7f;
 
     private static readonly Lazy<AudioClip> click = new(BuildClick);
     private static readonly Lazy<AudioClip> back = new(BuildBack);

@@ -124,11 +124,16 @@ public static class TutorialScreens
         var hole = new Node("unmaskedCircle").With(new UiRect());
         var dim = new Node("maskedBG").With(new UiRect().Fill());
         var shade = Theme.Backdrop;
+        // The cover is drawn as one frame whose border reaches past every edge of the screen, so it has no seams where
+        // strips would meet at the hole's corners; four clear strips round the hole take the taps that miss it.
+        var blocker = Color.Clear;
         dim.Add(
-            Shade("above", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 1), new Vector2(12000, 6000), shade),
-            Shade("below", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 0), new Vector2(12000, 6000), shade),
-            Shade("left", new Vector2(0, 0), new Vector2(0, 1), new Vector2(1, 0.5f), new Vector2(6000, 0), shade),
-            Shade("right", new Vector2(1, 0), new Vector2(1, 1), new Vector2(0, 0.5f), new Vector2(6000, 0), shade),
+            new Node("cover").With(new UiRect().Fill(-CoverReach, -CoverReach, -CoverReach, -CoverReach))
+                .With(new Image { Color = Color.Clear, OutlineWidth = CoverReach, OutlineColor = shade, RaycastTarget = false }),
+            Shade("above", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 1), new Vector2(2 * CoverReach, CoverReach), blocker),
+            Shade("below", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 0), new Vector2(2 * CoverReach, CoverReach), blocker),
+            Shade("left", new Vector2(0, 0), new Vector2(0, 1), new Vector2(1, 0.5f), new Vector2(CoverReach, 0), blocker),
+            Shade("right", new Vector2(1, 0), new Vector2(1, 1), new Vector2(0, 0.5f), new Vector2(CoverReach, 0), blocker),
             new Node("rim").With(new UiRect().Fill(-8, -8, -8, -8)).With(new Image
             {
                 Color = Color.Clear,
@@ -155,6 +160,9 @@ public static class TutorialScreens
         canvas.With(mask).With(follower);
         return (canvas, root, pointer);
     }
+
+    /// <summary>How far the spotlight's cover reaches out from its hole, in reference pixels: past the screen wherever the hole is.</summary>
+    private const float CoverReach = 6000f;
 
     private static Node Shade(string name, Vector2 min, Vector2 max, Vector2 pivot, Vector2 size, Color color) =>
         new Node(name).With(new UiRect { AnchorMin = min, AnchorMax = max, Pivot = pivot, Size = size }).With(new Image { Color = color });

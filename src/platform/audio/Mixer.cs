@@ -69,6 +69,9 @@ public static class Mixer
     /// <summary>Frames mixed since start-up, by the device or by a test.</summary>
     public static long FramesRendered { get; private set; }
 
+    /// <summary>Frames the limiter has turned down since start-up: where the voices together went over its ceiling.</summary>
+    public static long FramesLimited { get; private set; }
+
     /// <summary>Raised on the game thread as each clip starts, main or one-shot, for tools that check what was heard.</summary>
     public static event Action<AudioClip>? ClipStarted;
 
@@ -140,6 +143,17 @@ public static class Mixer
                 if (v.Active && !v.Paused) MixVoice(v, output, frames);
             Limit(output, frames);
             FramesRendered += frames;
+        }
+    }
+
+    /// <summary>For tools that measure the mix: each sounding voice's clip and the larger of its two ear gains.</summary>
+    public static void CollectSounding(List<(AudioClip Clip, float Gain)> into)
+    {
+        into.Clear();
+        lock (Gate)
+        {
+            foreach (var v in Voices)
+                if (v.Active && !v.Paused && v.Clip is not null) into.Add((v.Clip, MathF.Max(v.GainLeft, v.GainRight) * v.ReleaseGain));
         }
     }
 
@@ -381,6 +395,7 @@ public static class Mixer
     private static void Limit(Span<float> output, int frames)
     {
         float env = limiterEnvelope;
+        long limited = 0;
         for (int i = 0; i < frames; i++)
         {
             float l = output[2 * i], r = output[2 * i + 1];
@@ -388,11 +403,17 @@ public static class Mixer
             if (!float.IsFinite(r)) r = 0f;
             float peak = MathF.Max(MathF.Abs(l), MathF.Abs(r));
             env = MathF.Max(peak, env * LimiterRelease);
-            float g = env > LimiterCeiling ? LimiterCeiling / env : 1f;
+            float g = 1f;
+            if (env > LimiterCeiling)
+            {
+                g = LimiterCeiling / env;
+                limited++;
+            }
             output[2 * i] = l * g;
             output[2 * i + 1] = r * g;
         }
         limiterEnvelope = env;
+        FramesLimited += limited;
     }
 
     // ---------------------------------------------------------------- helpers

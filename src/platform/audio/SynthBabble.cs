@@ -3,6 +3,9 @@ namespace Vandrel.Platform;
 /// <summary>Robot babble for spoken lines: short syllables of formant-filtered buzz with a pitch contour, the same every time for the same text.</summary>
 public static class SynthBabble
 {
+    /// <summary>Loudest sample of a spoken line: clear over the music, with room left for the effects under the limiter.</summary>
+    public const float SpokenPeak = 0.6f;
+
     /// <summary>Most syllables one line babbles, however long its text: the caption carries the words.</summary>
     public const int MaxSyllables = 10;
 
@@ -48,7 +51,7 @@ public static class SynthBabble
         var buffer = new SynthBuffer(frames, 1);
         Voice(buffer.Samples, syllables, Synth.Seed(text ?? "") ^ speaker);
         string name = "babble: " + (text is { Length: > 24 } ? text[..24] + "..." : text);
-        return buffer.FadeOut(0.01f).ToClip(name, 0.8f);
+        return buffer.FadeOut(0.01f).ToClip(name, SpokenPeak);
     }
 
     private static List<Syllable> Plan(string text, float basePitch, uint speaker)

@@ -33,11 +33,13 @@ public sealed class OffScreenIndicator : Component
         var cam = Camera.Main;
         var targets = IndicatorTarget.Shown;
         int used = 0;
+        // A cutscene holds the screen: its markers wait until play comes back.
+        bool holding = CutsceneScreen.Holding;
         for (int i = 0; i < targets.Count; i++)
         {
             var t = targets[i];
             t.Indicator = null;
-            if (cam == null) continue;
+            if (cam == null || holding) continue;
             t.DistanceFromCamera = Vector3.Distance(cam.Node.Position, t.Node.Position);
             if (Place(cam, t, used)) t.Indicator = markers[used++].Rect;
         }

@@ -22,6 +22,9 @@ public sealed class AudioPlayableAsset : PlayableAsset
         public override void ProcessFrame(Playable playable, FrameData info, object? playerData)
         {
             if (playing is not null || playerData is not AudioSource source || source.IsDestroyed) return;
+            // A timeline shown with its object evaluates before the object's children are enabled: a sound at the
+            // very start waits for its source rather than being lost.
+            if (!source.IsActiveAndEnabled) return;
             playing = source;
             source.Clip = Asset.Clip;
             source.Loop = Asset.Loop;

@@ -144,7 +144,9 @@ public static partial class UiSystem
         if (label.ShadowColor.A > 0)
         {
             var offset = label.ShadowOffset * e.Scale;
-            EmitGlyphs(list, layout, label.ShadowColor, true, offset, e);
+            // The shadow fades with the words, so a fading caption never leaves a dark ghost of itself behind.
+            var shadow = label.ShadowColor.WithAlpha(label.ShadowColor.A * Math.Clamp(label.Color.A, 0f, 1f));
+            EmitGlyphs(list, layout, shadow, true, offset, e);
         }
         EmitGlyphs(list, layout, label.Color, false, Vector2.Zero, e);
     }

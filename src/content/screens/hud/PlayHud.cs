@@ -133,7 +133,8 @@ public static partial class PlayHud
             .With(new Image { Color = Color.Clear, Circle = true, OutlineWidth = 3, OutlineColor = Color.White.WithAlpha(0.9f), RaycastTarget = false });
         normal.Add(Box("Dot", 6, 6).At(Place.Center).With(new Image { Color = Color.White, Circle = true, RaycastTarget = false }));
         var locked = Box("Locked", 64, 64).With(new Image { Sprite = HudIcons.LockRing, Color = Color.White, RaycastTarget = false });
-        var root = Box("Crosshair", 64, 64, normal.At(Place.Center), locked.At(Place.Center)).At(Place.Center);
+        var root = Box("Crosshair", 64, 64, normal.At(Place.Center), locked.At(Place.Center)).At(Place.Center)
+            .With(new HiddenDuringCutscene());
         CrosshairKick.Attach(root);
         return new HudCrosshairs(root, normal, locked);
     }
