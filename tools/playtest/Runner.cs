@@ -111,6 +111,7 @@ public sealed partial class Runner
             case "mark":
                 mark = Hero(line).Position;
                 markCoins = Prefs.GetInt("Coins");
+                markHealth = PlayerDataManager.Instance?.Active.PlayerCurrentHealth ?? 0f;
                 break;
             case "fire":
                 Fire(line);
@@ -229,6 +230,8 @@ public sealed partial class Runner
             "flag" => () => World.FindWithTag("Player")?.Get<KTZ.RobotController>() is { } rc && typeof(KTZ.RobotController).GetField(value)?.GetValue(rc) is true,
             // "until health below 90": the active form has been hurt that far; "until enemies Enemy 3": that many of them are round the hero.
             "health" when value == "below" => () => PlayerDataManager.Instance is { } forms && forms.Active.PlayerCurrentHealth < line.Number_(first + 2),
+            // "until health lost 5": the active form has lost that much since the mark, however much it has.
+            "health" when value == "lost" => () => PlayerDataManager.Instance is { } forms && markHealth - forms.Active.PlayerCurrentHealth >= line.Number_(first + 2),
             "enemies" => () => Enemies(value) >= (int)line.Number_(first + 2),
             "felled" => () => Felled(line) >= (int)line.Number_(first + 1),
             "wreck" => () => PoliceWreck() is not null,
@@ -571,6 +574,7 @@ public sealed partial class Runner
 
     private Vector3 mark;
     private int markCoins;
+    private float markHealth;
 
     /// <summary>The aim lock holds a target and shows its crosshair red.</summary>
     private static bool Locked() => AimLockController.instance is { CurrentLockedTarget: not null } aim

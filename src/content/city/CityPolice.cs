@@ -119,6 +119,14 @@ public static class CityPolice
         }
     }
 
+    /// <summary>The policeman that a police cruiser of the traffic puts out: on foot at once, his agent takes him to the hero.</summary>
+    public static Node TrafficOfficer(int heroLayer)
+    {
+        var officer = new Kit(heroLayer).Officer;
+        officer.Require<Animator>().ApplyRootMotion = false;
+        return officer;
+    }
+
     public static Node Vehicle(Kind kind, Kit kit) => kind switch
     {
         Kind.Patrol => PatrolCar(kit, dual: false),
@@ -299,8 +307,6 @@ public static class CityPolice
             ShotLayers = 1 << heroLayer;
             ShellBurst = EnemyEffects.Impact();
             Officer = MakeOfficer();
-            Robot = MakeRobot();
-            Missile = MakeMissile();
         }
 
         /// <summary>What a vehicle's sight and shells meet: the hero and the city's walls.</summary>
@@ -313,9 +319,12 @@ public static class CityPolice
 
         public Node Officer { get; }
 
-        public Node Robot { get; }
+        public Node Robot => robot ??= MakeRobot();
 
-        public Node Missile { get; }
+        public Node Missile => missile ??= MakeMissile();
+
+        private Node? robot;
+        private Node? missile;
 
         private Node MakeOfficer()
         {

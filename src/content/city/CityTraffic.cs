@@ -38,6 +38,11 @@ public static class CityTraffic
     /// <summary>How far a lane's nodes spread actors across it, in metres.</summary>
     public const float NodeWidth = 1.4f;
 
+    /// <summary>One car in this many of the traffic is a police cruiser.</summary>
+    public const int PoliceEvery = 9;
+    /// <summary>A police cruiser's paint, as the patrol cars wear it.</summary>
+    public static readonly Color PolicePaint = EnemyPalette.PoliceWhite;
+
     /// <summary>The cars' own layer: drawn as near detail, stood on by the hero, and no wall for its camera.</summary>
     public const int Layer = CityLayers.Traffic;
 
@@ -53,7 +58,7 @@ public static class CityTraffic
     }
 
     /// <summary>The traffic zones, ready to go under a traffic group.</summary>
-    public static Node[] Zones(CityPlan plan)
+    public static Node[] Zones(CityPlan plan, Node? policeman = null)
     {
         var lanes = Lanes(plan);
         Link(plan, lanes);
@@ -76,7 +81,7 @@ public static class CityTraffic
                     // The first car starts halfway down its lane, the others spaced evenly round from there.
                     float along = (0.5f + (float)k / perLane) % 1f;
                     var (from, to) = along < 0.5f ? (lane.Nodes[0], lane.Nodes[1]) : (lane.Nodes[1], lane.Nodes[2]);
-                    var car = Car(n++, to, zone);
+                    var car = Car(n++, to, zone, policeman);
                     population.Add(car);
                     car.Position = Vector3.Lerp(from.Node.LocalPosition, to.Node.LocalPosition, (along % 0.5f) * 2f);
                 }
@@ -170,8 +175,11 @@ public static class CityTraffic
     }
 
     /// <summary>The n-th car: styles and paints take turns at different paces, so neighbours differ.</summary>
-    private static Node Car(int n, WayPoint heading, Node zone)
+    private static Node Car(int n, WayPoint heading, Node zone, Node? policeman)
     {
+        // Now and then a police cruiser drives with the traffic.
+        if (policeman != null && n % PoliceEvery == PoliceEvery / 2)
+            return TrafficCarRig.Build(ParkedCarStyle.Saloon, PolicePaint, heading, zone, n, policeman);
         var styles = Enum.GetValues<ParkedCarStyle>();
         var paints = ParkedCarModel.Paints;
         var style = styles[n % styles.Length];

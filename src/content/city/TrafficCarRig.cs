@@ -20,11 +20,31 @@ public static class TrafficCarRig
         return b.ToMesh("van beacon");
     });
 
-    public static Node Build(ParkedCarStyle style, Color paint, WayPoint heading, Node zone, int n)
+    /// <summary>How brightly a police cruiser's roof lamps glow, so they read by day.</summary>
+    private const float CruiserLampGlow = 2f;
+
+    /// <summary>The lamps of a police cruiser's light bar, red and blue, each a lit bar that the siren shows in turn.</summary>
+    private static readonly Lazy<Mesh> redLamp = new(() => Lamp(EnemyPalette.PoliceRed, "cruiser red lamp"));
+    private static readonly Lazy<Mesh> blueLamp = new(() => Lamp(EnemyPalette.PoliceBlue, "cruiser blue lamp"));
+
+    private static Mesh Lamp(Color color, string name)
     {
-        var model = ParkedCarModel.Of(style, paint);
+        var b = new MeshBuilder();
+        b.Paint(color, CruiserLampGlow).BevelBox(Vector3.Zero, PoliceCarModel.LampSize, 0.02f);
+        return b.ToMesh(name);
+    }
+
+    /// <summary>
+    /// One car of the traffic. With a <paramref name="policeman"/> it is a police cruiser: a roof bar flashes over it, it never
+    /// turns into the robot, and its first hit stops it for good and puts the policeman out at its door.
+    /// </summary>
+    public static Node Build(ParkedCarStyle style, Color paint, WayPoint heading, Node zone, int n, Node? policeman = null)
+    {
+        // A cruiser wears the patrol car's livery: white, with navy doors and boot, the push bar and the light bar.
+        var model = policeman != null ? PoliceCarModel.Cruiser : ParkedCarModel.Of(style, paint);
         float grow = 1f / CityTraffic.CarScale;
-        var car = new Node("traffic " + style.ToString().ToLowerInvariant()) { Tag = Tags.TrafficCar, Layer = CityTraffic.Layer };
+        string name = policeman != null ? "police cruiser" : "traffic " + style.ToString().ToLowerInvariant();
+        var car = new Node(name) { Tag = Tags.TrafficCar, Layer = CityTraffic.Layer };
         car.LocalScale = new Vector3(CityTraffic.CarScale);
         car.LocalRotation = heading.Node.LocalRotation;
 
@@ -56,6 +76,20 @@ public static class TrafficCarRig
             body.With(new CarLightDipper { Lights = { lamp } });
         }
 
+        Node? spot = null;
+        if (policeman != null)
+        {
+            var bar = new Node("roof bar") { Layer = CityTraffic.Layer };
+            var red = new Node("red lamp") { Layer = CityTraffic.Layer, LocalPosition = PoliceCarModel.LampAt(-1) }.With(new MeshRenderer { Mesh = redLamp.Value, Material = VehicleModel.Material, CastShadows = false });
+            var blue = new Node("blue lamp") { Layer = CityTraffic.Layer, LocalPosition = PoliceCarModel.LampAt(1) }.With(new MeshRenderer { Mesh = blueLamp.Value, Material = VehicleModel.Material, CastShadows = false });
+            bar.Add(red, blue);
+            bar.With(new policeSirenLights { Lights = new[] { red, blue } });
+            body.Add(bar);
+            // Beside the driver's door, facing out.
+            spot = new Node("PoliceManSpot") { LocalPosition = new Vector3(-(model.BodySize.X / 2 + 0.7f), 0.05f, 0.4f), LocalRotation = Mathx.Euler(0, -90, 0) };
+            body.Add(spot);
+        }
+
         car.With(new Rigidbody { IsKinematic = true, UseGravity = false, Constraints = RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ });
         car.With(new BoxCollider { Center = model.BodyCenter * grow, Size = model.BodySize * grow });
         car.With(new CharacterNavigationController
@@ -69,7 +103,7 @@ public static class TrafficCarRig
         car.With(new WayPointNavigator { CurrentWayPoint = heading, Direction = 0 });
         float radius = ParkedCarModel.BodyOf(style).WheelRadius;
         car.With(new TrafficCarWheelRotator { Wheels = wheels, CarWheelSpeed = CityTraffic.CruiseSpeed / radius * 180f / MathF.PI });
-        car.With(new TrafficCarBehavior { RobotMaterialColor = paint, Hostile = true });
+        car.With(new TrafficCarBehavior { RobotMaterialColor = paint, Hostile = policeman == null });
         car.With(new Resetter()).With(new LifeParent { MyParent = zone });
         car.With(new TrafficCarHealth
         {
@@ -82,6 +116,9 @@ public static class TrafficCarRig
             BodyMesh = body.Get<SkinnedMeshRenderer>(),
             DeathMaterial = CityTraffic.BurntPaint,
             CarSensor = sensor.Get<CarArtificialIntelligence>(),
+            PoliceTrafficCar = policeman != null,
+            PoliceMan = policeman,
+            PoliceManSpot = spot,
         });
         var engine = new AudioSource { Clip = VehicleSounds.Engine, Loop = true, Spatial = 1f, MaxDistance = EngineHearing, Volume = EngineVolume };
         car.With(engine).With(new CarEngineSound { Engine = engine, HearingDistance = EngineHearing, DrivingPitch = 0.85f + (n % 5) * 0.06f, IdlePitch = 0.6f });

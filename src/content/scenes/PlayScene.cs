@@ -75,7 +75,7 @@ public static class PlayScene
         PowerLocks.Attach(hud, forms);
         scene.Add(CityChests.Build(plan));
         var traffic = Traffic();
-        traffic.GetChild(0).Add(CityTraffic.Zones(plan));
+        traffic.GetChild(0).Add(CityTraffic.Zones(plan, CityPolice.TrafficOfficer(HeroLayer)));
         var pedestrianZones = PedestrianZones.Build(plan);
         traffic.GetChild(1).Add(pedestrianZones);
         scene.Add(traffic);

@@ -87,4 +87,27 @@ public class CityTrafficTests
         var skin = car.GetInChildren<SkinnedMeshRenderer>()!;
         Assert.All(wheels, w => Assert.Contains(w, skin.BoneNodes));
     }
+
+    [Fact]
+    public void GivenAPolicemanOneCarInNineIsAPoliceCruiserThatPutsHimOutBesideItAndNeverTurnsRobot()
+    {
+        var policeman = new Node("policeman");
+        var cars = CityTraffic.Zones(Plan, policeman).SelectMany(z => z.GetChild(z.ChildCount - 1).Children).ToList();
+        var cruisers = cars.Where(c => c.Get<TrafficCarHealth>()!.PoliceTrafficCar).ToList();
+        Assert.InRange(cruisers.Count, cars.Count / CityTraffic.PoliceEvery, cars.Count / CityTraffic.PoliceEvery + 1);
+        foreach (var car in cruisers)
+        {
+            Assert.Equal("police cruiser", car.Name);
+            var health = car.Get<TrafficCarHealth>()!;
+            Assert.Same(policeman, health.PoliceMan);
+            Assert.False(car.Get<TrafficCarBehavior>()!.Hostile);
+            // Out by the driver's door: beside the body, not inside it.
+            var size = car.Get<BoxCollider>()!.Size * CityTraffic.CarScale;
+            var spot = Vector3.Transform(health.PoliceManSpot!.Position - car.Position, Quaternion.Inverse(car.Rotation));
+            Assert.InRange(MathF.Abs(spot.X), size.X / 2 + 0.2f, size.X / 2 + 1.5f);
+            Assert.Equal(2, car.FindDeep("roof bar")!.Get<policeSirenLights>()!.Lights.Length);
+        }
+        // Without one, the traffic has none.
+        Assert.DoesNotContain(Zones.SelectMany(z => z.GetChild(z.ChildCount - 1).Children), c => c.Get<TrafficCarHealth>()!.PoliceTrafficCar);
+    }
 }

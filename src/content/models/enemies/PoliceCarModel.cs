@@ -23,6 +23,26 @@ public static class PoliceCarModel
 
     public static readonly EnemyModel Model = new("PoliceCar", () => Make(PoliceWhite, PoliceNavy), VehicleModel.FarDistance, Spots(Shape), material: VehicleModel.Material);
 
+    /// <summary>
+    /// The same car as a cruiser of the street traffic drives it: one skinned body on the traffic's rig, its light bar's lit
+    /// lamps left off, since the cruiser flashes lamps of its own there (see <see cref="LampSize"/> and <see cref="LampAt"/>).
+    /// </summary>
+    public static VehicleModel Cruiser => cruiser.Value;
+
+    private static readonly Lazy<VehicleModel> cruiser = new(() => new VehicleModel("police cruiser", Make(PoliceWhite, PoliceNavy, litLamps: false)));
+
+    /// <summary>The light bar's length on the saloon's roof, in metres.</summary>
+    private const float BarLength = 1.2f;
+
+    /// <summary>Where the light bar stands on the saloon, in the body's space.</summary>
+    private static Vector3 BarAt => V(0, Shape.Roof + 0.01f, -0.2f);
+
+    /// <summary>The size of one lit lamp of the light bar.</summary>
+    public static Vector3 LampSize => V(BarLength * 0.41f, 0.085f, 0.25f);
+
+    /// <summary>The middle of the red (left, -1) or blue (right, +1) lamp of the saloon's light bar, in the body's space.</summary>
+    public static Vector3 LampAt(int side) => BarAt + V(side * BarLength * 0.27f, 0.09f, 0);
+
     /// <summary>A new patrol car playing its controller: wheels by "Speed" and "Steer", doors by "DoorOpen", the lights flashing.</summary>
     public static Node Build() => Model.Build(EnemyAnimators.PatrolCar);
 
@@ -37,7 +57,7 @@ public static class PoliceCarModel
     };
 
     /// <summary>The saloon in <paramref name="paint"/> with its doors and boot in <paramref name="livery"/>, the push bar and the light bar.</summary>
-    internal static Rig Make(Color paint, Color livery)
+    internal static Rig Make(Color paint, Color livery, bool litLamps = true)
     {
         var s = Shape;
         var rig = s.Make(paint, VehicleColors.Rim);
@@ -63,12 +83,12 @@ public static class PoliceCarModel
             b.Paint(VehicleColors.Trim).Box(V(0, 0.7f, nose - 0.02f), V(0.9f, 0.06f, 0.06f));
             foreach (float x in new[] { -0.4f, 0.4f }) b.Paint(VehicleColors.Trim).Box(V(x, 0.58f, nose), V(0.06f, 0.36f, 0.07f));
         });
-        AddLightBar(rig, V(0, s.Roof + 0.01f, -0.2f), 1.2f);
+        AddLightBar(rig, BarAt, BarLength, litLamps: litLamps);
         return rig;
     }
 
     /// <summary>A light bar standing at <paramref name="at"/> on the body: a dark housing with dim lenses, and over them the two lit lamps on their own bones.</summary>
-    internal static void AddLightBar(Rig rig, Vector3 at, float length, string on = Body)
+    internal static void AddLightBar(Rig rig, Vector3 at, float length, string on = Body, bool litLamps = true)
     {
         rig.Bone(LightBar, on, at)
             .Bone(RedLight, LightBar, at + V(-length * 0.27f, 0.09f, 0))
@@ -80,6 +100,7 @@ public static class PoliceCarModel
             b.Paint(PoliceBlue * 0.35f).Box(at + V(length * 0.27f, 0.09f, 0), V(length * 0.4f, 0.08f, 0.24f));
             b.Paint(PoliceWhite).Box(at + V(0, 0.09f, 0), V(length * 0.12f, 0.07f, 0.22f));
         });
+        if (!litLamps) return;
         rig.Part(RedLight, b => b.Paint(PoliceRed, LightGlow).Box(rig[RedLight].Joint, V(length * 0.41f, 0.085f, 0.25f)));
         rig.Part(BlueLight, b => b.Paint(PoliceBlue, LightGlow).Box(rig[BlueLight].Joint, V(length * 0.41f, 0.085f, 0.25f)));
     }
