@@ -48,7 +48,7 @@ public static class AirForms
         body.SetActive(false);
 
         var camera = new Node("Helicopter camera") { Tag = "MainCamera" }
-            .With(new Camera { FieldOfView = 60, Near = 0.3f, Far = 900f })
+            .With(new Camera { FieldOfView = 60, Near = 0.3f, Far = 900f }).With(new camLayringSystem { isPlayer = true })
             .With(new ChaseCamera { Target = body, Distance = CameraDistance, Height = CameraHeight, LookHeight = CameraLookHeight, PositionDamping = 5f, RotationDamping = 3f, WallLayers = wallLayers });
         camera.SetActive(false);
         return new FormRig(body, camera, HelicopterPanel());

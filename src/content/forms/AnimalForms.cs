@@ -60,7 +60,7 @@ public static class AnimalForms
         model.SetActive(false);
 
         var camera = new Node(name + " camera") { Tag = "MainCamera" };
-        camera.With(new Camera { FieldOfView = 60, Near = 0.2f, Far = 900f });
+        camera.With(new Camera { FieldOfView = 60, Near = 0.2f, Far = 900f }).With(new camLayringSystem { isPlayer = true });
         camera.With(new ChaseCamera { Target = model, Distance = b.Length + 5f, Height = 2.2f + b.Radius, LookHeight = b.Radius * 2, WallLayers = ctx.WallLayers });
         camera.SetActive(false);
 

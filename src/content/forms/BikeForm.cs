@@ -107,7 +107,7 @@ public static class BikeForm
         body.With(new BikeClipEvents { Zone = attacks });
 
         var camera = new Node("Bike camera") { Tag = "MainCamera" }
-            .With(new Camera { FieldOfView = 62, Near = 0.15f, Far = 900f })
+            .With(new Camera { FieldOfView = 62, Near = 0.15f, Far = 900f }).With(new camLayringSystem { isPlayer = true })
             .With(new ChaseCamera { Target = body, Distance = CameraDistance, Height = CameraHeight, LookHeight = CameraLookHeight, PositionDamping = 9f, RotationDamping = 5f, WallLayers = wallLayers });
         camera.SetActive(false);
         // Added after the animator, so it starts the engine after the shown animator has started over.
@@ -144,7 +144,7 @@ public static class BikeForm
     /// <summary>A stunt's camera riding with the bike, looking at it from a fixed place beside or above it.</summary>
     private static Node AttackCamera(string name, Vector3 at)
     {
-        var n = new Node(name).With(new Camera { FieldOfView = 58, Near = 0.15f, Far = 900f, Depth = 1 });
+        var n = new Node(name).With(new Camera { FieldOfView = 58, Near = 0.15f, Far = 900f, Depth = 1 }).With(new camLayringSystem { isPlayer = true });
         n.LocalPosition = at;
         n.LocalRotation = Mathx.LookRotation(new Vector3(0, 0.7f, 0) - at);
         return n;

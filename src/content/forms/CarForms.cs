@@ -143,7 +143,7 @@ public static class CarForms
     private static Node Camera(string name, Node body, CarTuning t, FormContext ctx)
     {
         var node = new Node(name) { Tag = "MainCamera" };
-        node.With(new Camera { FieldOfView = 62, Near = 0.15f, Far = 900f });
+        node.With(new Camera { FieldOfView = 62, Near = 0.15f, Far = 900f }).With(new camLayringSystem { isPlayer = true });
         node.With(new ChaseCamera
         {
             Target = body,

@@ -42,7 +42,7 @@ public static class FlyerForms
         model.SetActive(false);
 
         var camera = new Node(name + " camera") { Tag = "MainCamera" };
-        camera.With(new Camera { FieldOfView = 62, Near = 0.3f, Far = 1200f });
+        camera.With(new Camera { FieldOfView = 62, Near = 0.3f, Far = 1200f }).With(new camLayringSystem { isPlayer = true });
         camera.With(new FlightView { Target = model, CameraDistanceVector = new Vector3(10f, 0.45f, 9f + radius * 2) });
         camera.SetActive(false);
 
