@@ -257,7 +257,7 @@ public sealed partial class Runner
             if (exceptions.Count > 0) throw new ScriptError(line, "a callback threw: " + exceptions[0].Message);
             // Bounded in game time, and in frames so a paused game cannot hang the run.
             if (Clock.RealTime - start > within || frames > MaxFramesPerUntil)
-                throw new ScriptError(line, $"{what} '{value}' did not come within {within.ToString(CultureInfo.InvariantCulture)} s");
+                throw new ScriptError(line, $"{what} '{value}' did not come within {within.ToString(CultureInfo.InvariantCulture)} s{(what == "snatched" ? MagnetHolds() : "")}");
         }
     }
 
@@ -675,6 +675,14 @@ public sealed partial class Runner
         : n.Get<EnemyHealth>() is { } e ? e.Health : 0f;
 
     /// <summary>A shown thing with the tag near the hero whose animation has been stopped dead, as the magnet's hold does.</summary>
+    /// <summary>What the hero's magnet holds, for a failed wait on a snatch.</summary>
+    private static string MagnetHolds()
+    {
+        var magnet = World.AllNodes().Select(n => n.Get<KTZ.CanTrigger>()).FirstOrDefault(c => c is not null);
+        if (magnet is null) return "; the hero has no magnet";
+        return magnet.CurrentEnemy is { } held ? $"; the magnet holds {held.Name} ({held.Tag})" : $"; the magnet holds nothing and is {(magnet.Node.ActiveInHierarchy ? "on" : "off")}";
+    }
+
     private static Node? Snatched(string tag)
     {
         if (PlayerDataManager.ActiveModel is not { } hero) return null;
