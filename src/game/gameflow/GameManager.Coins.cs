@@ -52,9 +52,8 @@ public sealed partial class GameManager
     /// <summary>A cash machine's 100 coins straight into the store, without the counter (saved with the store's next save).</summary>
     public void AddCoinsByATM()
     {
-        Coins = Prefs.GetInt("Coins") + 100;
-        Prefs.SetInt("Coins", Coins);
-        if (CoinsText is not null) CoinsText.Text = Coins.ToString(CultureInfo.InvariantCulture);
+        Prefs.SetInt("Coins", Prefs.GetInt("Coins") + 100);
+        UpdateEconmyText();
         if (CoinsFlashText is { ActiveSelf: false }) CoinsFlashText.SetActive(true);
     }
 
