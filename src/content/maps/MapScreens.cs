@@ -120,9 +120,10 @@ public static class MapScreens
     private const Key AcceptKey = Key.Y;
     private const Key CloseKey = Key.Backspace;
     private const float NoticeWidth = 700f;
-    /// <summary>Where a notice stands: left of the middle, under the call countdown's box, right of the weapon selector and clear of the minimap.</summary>
+    /// <summary>Where a notice stands: left of the middle, under the objective box (the play screen stands under the banner, this canvas
+    /// from the screen's top), right of the weapon selector and clear of the minimap.</summary>
     private const float NoticeLeftOfMiddle = 165f;
-    private const float NoticeTop = 303f;
+    private static readonly float NoticeTop = Theme.ReferenceHeight * Ads.AdOverlay.BannerShare + Quests.QuestScreens.ObjectiveFoot + 14f;
 
     private static Node Notice(string name, string title, string body, params Node[] buttons)
     {

@@ -16,6 +16,8 @@ public static class QuestScreens
     private const float ObjectiveWidth = 560f, ObjectiveHeight = 150f;
     /// <summary>The box's height with one line to show: the countdown alone, or the objective alone.</summary>
     private const float ObjectiveShortHeight = 76f;
+    /// <summary>The foot of the objective box with one line in it, on the play screen under the banner.</summary>
+    public const float ObjectiveFoot = BoxTop + ObjectiveShortHeight;
     private const float PhoneWidth = 560f, PhoneHeight = 640f;
     /// <summary>The objective box's top, under the forms' row, clear of the power buttons on the right and the weapons on the left.</summary>
     private const float BoxTop = 215f;
