@@ -18,6 +18,10 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => Mixer.IsPlaying(this);
 
+    // The voice the last Play started, and its serial: lets IsPlaying answer without waiting on the mix.
+    internal Voice? MainVoice;
+    internal long MainSerial;
+
     public void Play() => Mixer.PlayMain(this);
 
     public void Stop() => Mixer.StopMain(this);

@@ -159,13 +159,17 @@ public static class Mixer
 
     // ---------------------------------------------------------------- what sources ask for
 
+    /// <summary>
+    /// Read without the lock: the device thread holds it through a whole mix, and a street full of engines asks every
+    /// frame. The device only ever frees a voice, and a voice given to another sound has a new serial, so a stale
+    /// answer lasts at most until the next frame.
+    /// </summary>
     internal static bool IsPlaying(AudioSource s)
     {
-        lock (Gate)
-        {
-            var v = MainVoice(s);
-            return v is not null && !v.Paused && ReferenceEquals(v.Clip, s.Clip);
-        }
+        var v = s.MainVoice;
+        if (v is null) return false;
+        return Volatile.Read(ref v.Serial) == s.MainSerial && v.Active && v.IsMain && !v.Paused
+            && ReferenceEquals(v.Source, s) && ReferenceEquals(v.Clip, s.Clip);
     }
 
     internal static void PlayMain(AudioSource s)
@@ -179,6 +183,8 @@ public static class Mixer
             if (clip is null || !s.IsActiveAndEnabled || clip.Samples.Length == 0) return;
             var v = Allocate();
             v.Start(s, clip, isMain: true, SafePitch(s.Pitch), 1f, ++serial);
+            s.MainVoice = v;
+            s.MainSerial = v.Serial;
             Update(v, ListenerPose(s.Spatial > 0));
             v.GainLeft = v.TargetLeft;
             v.GainRight = v.TargetRight;

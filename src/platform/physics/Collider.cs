@@ -18,6 +18,8 @@ public abstract class Collider : Component
     internal JBody? Host;
     internal bool OwnsHost;
     internal bool Registered;
+    /// <summary>A still trigger that has been moved: it is tried against every mover rather than filed by place.</summary>
+    internal bool TriggerRoams;
     internal int SeenVersion = -1;
     internal Vector3 SeenScale;
 

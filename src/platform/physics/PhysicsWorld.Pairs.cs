@@ -123,38 +123,6 @@ internal static partial class PhysicsWorld
         col.RelativeVelocity = relative;
     }
 
-    private static void GatherTriggers()
-    {
-        var w = Current;
-        for (int i = 0; i < Colliders.Count; i++)
-        {
-            var t = Colliders[i];
-            if (!t.IsTrigger || t.Host is null) continue;
-            foreach (var ts in t.Shapes)
-            {
-                candidates.Clear();
-                var box = ts.WorldBoundingBox;
-                var sink = new ProxySink { List = candidates };
-                w.DynamicTree.Query(ref sink, in box);
-                for (int k = 0; k < candidates.Count; k++)
-                {
-                    if (candidates[k] is not RigidBodyShape os || !byShape.TryGetValue(os.ShapeId, out var o)) continue;
-                    if (o == t || ReferenceEquals(o.Host, t.Host)) continue;
-                    // Two still colliders never report: something has to move.
-                    if (t.Attached is null && o.Attached is null && t is not CharacterController && o is not CharacterController) continue;
-                    if (!Physics.GetLayerCollision(t.Node.Layer, o.Node.Layer)) continue;
-                    if (o.IsTrigger && o.Id < t.Id) continue;
-                    if (!Overlaps(ts, os)) continue;
-                    var p = Touch(triggerPairs, t, o, trigger: true);
-                    if (p.Stamp == stepStamp) continue;
-                    p.Stamp = stepStamp;
-                    reports.Add((p, p.Fresh ? Report.Enter : Report.Stay));
-                    p.Fresh = false;
-                }
-            }
-        }
-    }
-
     internal static bool Overlaps(RigidBodyShape a, RigidBodyShape b)
     {
         var ba = a.RigidBody;

@@ -32,8 +32,13 @@ internal static partial class PhysicsWorld
             var end = origin + dir * maxDistance;
             var box = new JBoundingBox(PhysicsMath.J(Vector3.Min(origin, end)), PhysicsMath.J(Vector3.Max(origin, end)));
             Current.DynamicTree.Query(ref sink, in box);
+            AddOutOfBounds(box);
         }
-        else Current.DynamicTree.Query(ref sink, in o, in d);
+        else
+        {
+            Current.DynamicTree.Query(ref sink, in o, in d);
+            AddOutOfBounds(null);
+        }
         int count = 0;
         for (int i = 0; i < candidates.Count; i++)
         {
@@ -130,6 +135,7 @@ internal static partial class PhysicsWorld
         candidates.Clear();
         var sink = new ProxySink { List = candidates };
         Current.DynamicTree.Query(ref sink, in box);
+        AddOutOfBounds(box);
         int count = 0;
         for (int i = 0; i < candidates.Count; i++)
         {
@@ -155,6 +161,7 @@ internal static partial class PhysicsWorld
         candidates.Clear();
         var sink = new ProxySink { List = candidates };
         Current.DynamicTree.Query(ref sink, in box);
+        AddOutOfBounds(box);
         int count = 0;
         for (int i = 0; i < candidates.Count && count < results.Length; i++)
         {
@@ -183,6 +190,7 @@ internal static partial class PhysicsWorld
         candidates.Clear();
         var sink = new ProxySink { List = candidates };
         Current.DynamicTree.Query(ref sink, in box);
+        AddOutOfBounds(box);
         for (int i = 0; i < candidates.Count; i++)
         {
             if (candidates[i] is not RigidBodyShape s || !byShape.TryGetValue(s.ShapeId, out var c) || !Accepts(c, mask, QueryTriggers.Ignore, ignore)) continue;

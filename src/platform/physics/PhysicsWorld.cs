@@ -3,6 +3,7 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 using JBody = Jitter2.Dynamics.RigidBody;
 using JWorld = Jitter2.World;
 
@@ -19,9 +20,18 @@ internal static partial class PhysicsWorld
     internal static readonly List<Rigidbody> Bodies = new();
     internal static readonly List<Collider> Colliders = new();
     internal static readonly List<Joint> Joints = new();
+    private static readonly List<CharacterController> Characters = new();
     private static readonly List<Collider> pending = new();
     private static readonly Dictionary<ulong, Collider> byShape = new();
     private static readonly List<IDynamicTreeProxy> candidates = new();
+    /// <summary>Shapes placed outside the bounds the tree holds for them since the last step; every query looks at them too.</summary>
+    private static readonly List<RigidBodyShape> outOfBounds = new();
+    /// <summary>Bodies placed since the last step, and the velocities they keep while the tree is padded for them.</summary>
+    private static readonly List<Rigidbody> placed = new();
+    private static readonly List<JVector> placedKeep = new();
+
+    /// <summary>How many times the speed its script moves it at a placed body's bounds reach ahead, and the most speed that stands for.</summary>
+    private const float PlacedLookahead = 2f, PlacedMostSpeed = 30f;
 
     /// <summary>The library world of the running game; a reset world gets a fresh one and hooks it into the frame again.</summary>
     internal static JWorld Current
@@ -39,10 +49,14 @@ internal static partial class PhysicsWorld
         Bodies.Clear();
         Colliders.Clear();
         Joints.Clear();
+        Characters.Clear();
         pending.Clear();
+        outOfBounds.Clear();
+        placed.Clear();
         foreach (var n in Node.PhysicsMoved) n.PhysicsSeen();
         Node.PhysicsMoved.Clear();
         byShape.Clear();
+        stillTriggersChanged = true;
         ClearPairs();
         owner = Vandrel.Platform.World.Timers;
         world = new JWorld
@@ -64,6 +78,7 @@ internal static partial class PhysicsWorld
         _ = Current;
         if (c.Registered) return;
         c.Registered = true;
+        if (c is CharacterController cc) Characters.Add(cc);
         if (c.Id == 0) c.Id = NewId();
         Colliders.Add(c);
         pending.Add(c);
@@ -74,6 +89,7 @@ internal static partial class PhysicsWorld
     {
         if (!c.Registered) return;
         c.Registered = false;
+        if (c is CharacterController cc) Characters.Remove(cc);
         Colliders.Remove(c);
         pending.Remove(c);
         Detach(c);
@@ -129,6 +145,7 @@ internal static partial class PhysicsWorld
 
     private static void Detach(Collider c)
     {
+        if (c.Host is not null) StillTriggersChanged(c);
         var host = c.Host;
         if (host is not null && world is not null && ReferenceEquals(host.World, world) && host.IsValid)
         {
@@ -140,7 +157,11 @@ internal static partial class PhysicsWorld
                 c.Attached?.UpdateMass();
             }
         }
-        foreach (var s in c.Shapes) byShape.Remove(s.ShapeId);
+        foreach (var s in c.Shapes)
+        {
+            byShape.Remove(s.ShapeId);
+            if (s is RigidBodyShape r) outOfBounds.Remove(r);
+        }
         c.Shapes.Clear();
         c.Host = null;
         c.Attached = null;
@@ -189,6 +210,7 @@ internal static partial class PhysicsWorld
         c.Host.Friction = mat.Friction;
         c.Host.Restitution = mat.Bounciness;
         foreach (var s in c.Shapes) byShape[s.ShapeId] = c;
+        StillTriggersChanged(c);
         c.SeenVersion = node.TransformVersion;
         c.SeenScale = scale;
     }
@@ -249,12 +271,100 @@ internal static partial class PhysicsWorld
                 }
                 else if (c.OwnsHost)
                 {
+                    // A collider of its own is still (the tree never refits it in a step), so it keeps the library's setters.
                     c.Host.Position = PhysicsMath.J(c.Node.Position);
                     c.Host.Orientation = PhysicsMath.J(c.Node.Rotation);
+                    // A still trigger that its script moves is taken out of the grid, and tried against every mover.
+                    if (c.IsTrigger && !c.TriggerRoams)
+                    {
+                        c.TriggerRoams = true;
+                        StillTriggersChanged(c);
+                    }
                 }
             }
         }
         moved.Clear();
+    }
+
+    /// <summary>
+    /// Moves a moving body without the library's pose setters, which take each of its shapes out of the bounds tree and
+    /// put it back, unpadded, at every move, and look for its new neighbours each time: a street of walkers and cars
+    /// moved by their scripts, placed a few times a frame between casts, spent most of the frame's physics there. A
+    /// shape that leaves the bounds the tree holds for it is noted instead: queries test it wherever it now stands, and
+    /// the next step refits it with the padding the library gives moving bodies.
+    /// </summary>
+    internal static void Place(Rigidbody? rb, JBody b, JVector position, JQuaternion orientation)
+    {
+        if (rb is not null && rb.PlacedStamp != stepStamp)
+        {
+            rb.PlacedStamp = stepStamp;
+            placed.Add(rb);
+        }
+        ref var data = ref b.Data;
+        data.Position = position;
+        data.Orientation = orientation;
+        var nodes = Current.DynamicTree.Nodes;
+        var shapes = b.Shapes;
+        for (int i = 0; i < shapes.Count; i++)
+        {
+            var shape = shapes[i];
+            shape.UpdateWorldBoundingBox(0f);
+            int at = ((IDynamicTreeProxy)shape).NodePtr;
+            bool inside = at >= 0 && at < nodes.Length && nodes[at].ExpandedBox.Contains(shape.WorldBoundingBox);
+            if (!inside && !outOfBounds.Contains(shape)) outOfBounds.Add(shape);
+        }
+        b.ClearContactCache();
+    }
+
+    /// <summary>Adds the shapes outside their tree bounds that <paramref name="box"/> meets (all of them with no box) to a query's candidates.</summary>
+    private static void AddOutOfBounds(in JBoundingBox? box)
+    {
+        for (int i = 0; i < outOfBounds.Count; i++)
+        {
+            var shape = outOfBounds[i];
+            if (box is { } b && JBoundingBox.Disjoint(shape.WorldBoundingBox, b)) continue;
+            if (!candidates.Contains(shape)) candidates.Add(shape);
+        }
+    }
+
+    /// <summary>
+    /// Before a step, refits the tree with each placed body lent the speed its script moves it at: the library pads a
+    /// moving body's bounds ahead of it by its velocity, and a placed body has none of its own, so its bounds would be
+    /// padded by a hair and refitted again a frame or two later. Padded, a walker or a car stays inside for many frames.
+    /// </summary>
+    private static void PadPlaced(float dt)
+    {
+        if (placed.Count == 0) return;
+        placedKeep.Clear();
+        for (int i = 0; i < placed.Count; i++)
+        {
+            var b = placed[i].Body;
+            placedKeep.Add(b?.Data.Velocity ?? JVector.Zero);
+            if (b is null || !b.IsValid) continue;
+            var v = placed[i].ScriptVelocity * PlacedLookahead;
+            float speed = v.Length();
+            if (speed > PlacedMostSpeed) v *= PlacedMostSpeed / speed;
+            b.Data.Velocity = PhysicsMath.J(v);
+        }
+        Current.DynamicTree.Update(false, dt);
+        for (int i = 0; i < placed.Count; i++)
+            if (placed[i].Body is { IsValid: true } b) b.Data.Velocity = placedKeep[i];
+        placed.Clear();
+    }
+
+    /// <summary>After a step: a shape the step did not refit (its body was asleep, or is still) is refitted now.</summary>
+    private static void RefitOutOfBounds()
+    {
+        var tree = Current.DynamicTree;
+        var nodes = tree.Nodes;
+        for (int i = 0; i < outOfBounds.Count; i++)
+        {
+            var shape = outOfBounds[i];
+            if (!byShape.ContainsKey(shape.ShapeId) || shape.RigidBody is not { IsValid: true }) continue;
+            int at = ((IDynamicTreeProxy)shape).NodePtr;
+            if (at < 0 || at >= nodes.Length || !nodes[at].ExpandedBox.Contains(shape.WorldBoundingBox)) tree.Update(shape);
+        }
+        outOfBounds.Clear();
     }
 
     // ---------------------------------------------------------------- the step
@@ -268,7 +378,9 @@ internal static partial class PhysicsWorld
         w.Gravity = PhysicsMath.J(Physics.Gravity);
         for (int i = 0; i < Joints.Count; i++) Joints[i].BeforeStep(dt);
         for (int i = 0; i < Bodies.Count; i++) Bodies[i].BeforeStep(dt);
+        PadPlaced(dt);
         w.Step(dt, false);
+        RefitOutOfBounds();
         for (int i = 0; i < Bodies.Count; i++) Bodies[i].AfterStep(dt);
         stepStamp++;
         GatherContacts();

@@ -268,20 +268,48 @@ public sealed class Rigidbody : Component
     {
         if (Body is not { } b || Node.TransformVersion == seenVersion) return;
         seenVersion = Node.TransformVersion;
-        // Each of the library's pose setters refits the body's bounds and drops its contacts, the dearest part of a sync: a
-        // walker or a car its script moves pays it once a move, not twice, and a part that kept its pose not at all.
+        // A part that kept its pose costs nothing; one that moved is refitted once, not once for each of its position and turn.
         var position = PhysicsMath.J(Node.Position);
         var orientation = PhysicsMath.J(Node.Rotation);
         bool moved = b.Position != position, turned = b.Orientation != orientation;
-        if (moved)
+        if (moved || turned)
         {
-            if (turned) b.Data.Orientation = orientation;
-            b.Position = position;
+            // A body free to move and turn keeps the library's setters, which also refresh its inertia; a body its script
+            // drives (kinematic or frozen: the street's walkers and cars) is placed, and refitted only when it leaves its bounds.
+            if (b.MotionType == MotionType.Dynamic && b.AllowedMotion != MotionAxes.None)
+            {
+                if (moved)
+                {
+                    if (turned) b.Data.Orientation = orientation;
+                    b.Position = position;
+                }
+                else b.Orientation = orientation;
+            }
+            else
+            {
+                double now = Clock.Time;
+                ScriptVelocity = ScriptSpeed(PhysicsMath.N(position - b.Position), now - followedAt);
+                followedAt = now;
+                PhysicsWorld.Place(this, b, position, orientation);
+            }
         }
-        else if (turned) b.Orientation = orientation;
         lastPosition = shownFrom = Node.Position;
         lastRotation = shownFromRotation = Node.Rotation;
         b.SetActivationState(true);
+    }
+
+    /// <summary>The speed its script moves a placed body at, as last seen; the next step pads its bounds by it.</summary>
+    internal Vector3 ScriptVelocity;
+    /// <summary>The step that last noted this body as placed.</summary>
+    internal int PlacedStamp = -1;
+    private double followedAt;
+
+    /// <summary>The speed a move of <paramref name="step"/> over <paramref name="seconds"/> stands for; a jump of metres (a teleport) stands for none.</summary>
+    internal static Vector3 ScriptSpeed(Vector3 step, double seconds)
+    {
+        float t = MathF.Max((float)seconds, Clock.FrameSeconds);
+        if (!float.IsFinite(t) || !(step.LengthSquared() <= 4f)) return Vector3.Zero;
+        return step / t;
     }
 
     internal void BeforeStep(float dt)

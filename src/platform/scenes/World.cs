@@ -6,6 +6,10 @@ namespace Vandrel.Platform;
 public static class World
 {
     private static readonly List<Component> frameList = new();
+    // Those of them with each kind of step, in the order they came: a frame walks only the components that take its steps.
+    private static readonly List<Component> physicsSteppers = new();
+    private static readonly List<Component> frameSteppers = new();
+    private static readonly List<Component> lateSteppers = new();
     private static readonly List<Component> startQueue = new();
     private static readonly List<object> teardown = new();
     private static readonly Dictionary<string, SceneDefinition> byName = new();
@@ -57,6 +61,9 @@ public static class World
         // The last game's objects test absent from now on, so singletons of a new game do not find them.
         foreach (var r in Roots()) r.Discard();
         frameList.Clear();
+        physicsSteppers.Clear();
+        frameSteppers.Clear();
+        lateSteppers.Clear();
         startQueue.Clear();
         teardown.Clear();
         byName.Clear();
@@ -121,6 +128,9 @@ public static class World
             c.RegisteredForFrames = true;
             var m = MaskOf(c.GetType());
             if ((m & (StepMask.Frame | StepMask.Late | StepMask.Physics | StepMask.Pause)) != 0) frameList.Add(c);
+            if ((m & StepMask.Physics) != 0) physicsSteppers.Add(c);
+            if ((m & StepMask.Frame) != 0) frameSteppers.Add(c);
+            if ((m & StepMask.Late) != 0) lateSteppers.Add(c);
         }
         if (!c.Started && !startQueue.Contains(c)) startQueue.Add(c);
     }
@@ -305,8 +315,8 @@ public static class World
             physicsAccumulator -= Clock.PhysicsSeconds;
             steps++;
             Clock.InPhysicsStep = true;
-            foreach (var c in Snapshot())
-                if ((MaskOf(c.GetType()) & StepMask.Physics) != 0 && c.IsActiveAndEnabled && c.Started) Step(c, StepMask.Physics);
+            foreach (var c in Snapshot(physicsSteppers))
+                if (c.IsActiveAndEnabled && c.Started) Step(c, StepMask.Physics);
             long simStarted = StepProfile.Start();
             try { PhysicsSimulate?.Invoke(); } catch (Exception e) { ReportException(e, null); }
             StepProfile.Stop("(physics)", simStarted);
@@ -315,8 +325,8 @@ public static class World
         if (steps == 8) physicsAccumulator = 0;
 
         RunStarts();
-        foreach (var c in Snapshot())
-            if ((MaskOf(c.GetType()) & StepMask.Frame) != 0 && c.IsActiveAndEnabled && c.Started) Step(c, StepMask.Frame);
+        foreach (var c in Snapshot(frameSteppers))
+            if (c.IsActiveAndEnabled && c.Started) Step(c, StepMask.Frame);
 
         long callsStarted = StepProfile.Start();
         Timers.Run();
@@ -327,8 +337,8 @@ public static class World
         try { AfterFrameSteps?.Invoke(); } catch (Exception e) { ReportException(e, null); }
         StepProfile.Stop("(animators, effects)", systemsStarted);
 
-        foreach (var c in Snapshot())
-            if ((MaskOf(c.GetType()) & StepMask.Late) != 0 && c.IsActiveAndEnabled && c.Started) Step(c, StepMask.Late);
+        foreach (var c in Snapshot(lateSteppers))
+            if (c.IsActiveAndEnabled && c.Started) Step(c, StepMask.Late);
 
         RunTeardown();
         Routines.Run(endOfFrame: true);
@@ -384,11 +394,11 @@ public static class World
     private static Component[] snapshotBuffer = new Component[256];
     private static int snapshotCount;
 
-    private static ReadOnlySpan<Component> Snapshot()
+    private static ReadOnlySpan<Component> Snapshot(List<Component> list)
     {
-        if (snapshotBuffer.Length < frameList.Count) snapshotBuffer = new Component[frameList.Count * 2];
-        frameList.CopyTo(snapshotBuffer);
-        snapshotCount = frameList.Count;
+        if (snapshotBuffer.Length < list.Count) snapshotBuffer = new Component[list.Count * 2];
+        list.CopyTo(snapshotBuffer);
+        snapshotCount = list.Count;
         return new ReadOnlySpan<Component>(snapshotBuffer, 0, snapshotCount);
     }
 
@@ -431,6 +441,9 @@ public static class World
         if (compacting) return;
         compacting = true;
         frameList.RemoveAll(c => c.IsDestroyed);
+        physicsSteppers.RemoveAll(c => c.IsDestroyed);
+        frameSteppers.RemoveAll(c => c.IsDestroyed);
+        lateSteppers.RemoveAll(c => c.IsDestroyed);
         startQueue.RemoveAll(c => c.IsDestroyed);
         compacting = false;
     }

@@ -42,7 +42,7 @@ public static partial class UiSystem
     /// <summary>Turns this frame's pointer, wheel and key input into control events; the frame hook runs it before the frame steps.</summary>
     public static void HandleInput()
     {
-        LayOutAll();
+        if (NeedsFreshLayout()) LayOutAll();
         PointerConsumedThisFrame = false;
         PointerOverUi = false;
 
@@ -84,6 +84,21 @@ public static partial class UiSystem
         }
 
         HandleKeys();
+    }
+
+    /// <summary>
+    /// The boxes laid out at the end of the last frame still stand unless the screen changed size, no frame has laid
+    /// them out since, or a pointer lands, lets go or scrolls, or a key is pressed: those need the boxes as they stand
+    /// this moment. Hovering and dragging read the last ones.
+    /// </summary>
+    private static bool NeedsFreshLayout()
+    {
+        if (laidOutFrame != Clock.FrameCount || laidOutSize != new Vector2(Screen.Width, Screen.Height)) return true;
+        if (Input.MousePressed(MouseButton.Left) || Input.MouseReleased(MouseButton.Left) || Input.Wheel != 0 || Input.AnyKeyPressed) return true;
+        var touches = Input.Touches;
+        for (int i = 0; i < touches.Count; i++)
+            if (touches[i].Phase is TouchPhase.Began or TouchPhase.Ended) return true;
+        return false;
     }
 
     private static void SetHovered(Selectable? s)

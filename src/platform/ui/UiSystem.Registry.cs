@@ -26,6 +26,7 @@ public static partial class UiSystem
 
     private static void ResetState()
     {
+        laidOutFrame = -1;
         canvases.Clear();
         selectables.Clear();
         pointers.Clear();

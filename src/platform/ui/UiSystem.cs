@@ -58,8 +58,14 @@ public static partial class UiSystem
     public static void Refresh()
     {
         LayOutAll();
+        laidOutFrame = Clock.FrameCount;
+        laidOutSize = new Vector2(Screen.Width, Screen.Height);
         drawListsStale = true;
     }
+
+    // When the last frame's layout was made, and for which screen: input reuses it while both still hold.
+    private static long laidOutFrame = -1;
+    private static Vector2 laidOutSize;
 
     internal static void EnsureDrawLists()
     {

@@ -180,6 +180,22 @@ public class MixerTests
     }
 
     [Fact]
+    public void AMainVoiceGivenToAnotherSoundNoLongerPlaysForItsSource()
+    {
+        var sources = Enumerable.Range(0, Mixer.MaxVoices + 1).Select(_ => new AudioSource { Clip = Level(0.1f, Rate) }).ToArray();
+        Stage(sources);
+        sources[0].Play();
+        Assert.True(sources[0].IsPlaying);
+        // Every voice busy with a main clip: the first source's is the oldest and is taken by the last one.
+        foreach (var s in sources.Skip(1)) s.Play();
+        Mixer.Advance(0f);
+        Assert.False(sources[0].IsPlaying);
+        Assert.True(sources[^1].IsPlaying);
+        sources[^1].Pause();
+        Assert.False(sources[^1].IsPlaying);
+    }
+
+    [Fact]
     public void TheMixNeverPassesFullScale_Under32LoudVoices()
     {
         var source = new AudioSource();

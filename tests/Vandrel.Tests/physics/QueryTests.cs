@@ -72,15 +72,23 @@ public class QueryTests
     /// frame meet it where it now lies and miss where it lay.
     /// </summary>
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void Casts_see_a_body_its_script_turned_or_moved_this_frame_where_it_now_lies(bool move, bool turn)
+    [InlineData(false, true, "free")]
+    [InlineData(true, false, "free")]
+    [InlineData(true, true, "free")]
+    [InlineData(false, true, "kinematic")]
+    [InlineData(true, false, "kinematic")]
+    [InlineData(true, true, "frozen")]
+    public void Casts_see_a_body_its_script_turned_or_moved_this_frame_where_it_now_lies(bool move, bool turn, string kind)
     {
         TestWorld.Load(s =>
         {
             PhysicsFixture.Ground(s);
-            PhysicsFixture.Box(s, "Plank", new Vector3(0, 5, 0), new Vector3(8, 1, 1)).With(new Rigidbody { UseGravity = false });
+            PhysicsFixture.Box(s, "Plank", new Vector3(0, 5, 0), new Vector3(8, 1, 1)).With(new Rigidbody
+            {
+                UseGravity = false,
+                IsKinematic = kind == "kinematic",
+                Constraints = kind == "frozen" ? RigidbodyConstraints.FreezeAll : RigidbodyConstraints.None,
+            });
         });
         var plank = World.FindNamed("Plank")!;
         Assert.True(Physics.Raycast(new Vector3(3, 20, 0), -Vector3.UnitY, out _, 30f));
@@ -93,5 +101,10 @@ public class QueryTests
         Assert.Equal("Plank", h.Collider.Name);
         Assert.Equal(14.5f, h.Distance, 2);
         Assert.False(Physics.Raycast(new Vector3(3, 20, 0), -Vector3.UnitY, out var old, 16f) && old.Collider.Name == "Plank");
+        // And so do the casts after the next steps, once the bounds have caught up with it.
+        TestWorld.Frames(3);
+        Assert.True(Physics.Raycast(end + new Vector3(0, 15, 0), -Vector3.UnitY, out h, 30f));
+        Assert.Equal("Plank", h.Collider.Name);
+        Assert.False(Physics.Raycast(new Vector3(3, 20, 0), -Vector3.UnitY, out old, 16f) && old.Collider.Name == "Plank");
     }
 }
