@@ -295,6 +295,10 @@ public sealed class Rigidbody : Component
         }
         lastPosition = shownFrom = Node.Position;
         lastRotation = shownFromRotation = Node.Rotation;
+        // What the node shows is this pose: a step that leaves the body there writes nothing back, so a walker's whole
+        // skeleton is not marked moved again after each step.
+        shownPosition = lastPosition;
+        shownRotation = Quaternion.Normalize(lastRotation);
         b.SetActivationState(true);
     }
 
