@@ -129,9 +129,7 @@ public sealed partial class Animator
         {
             var node = slotNodes[i];
             if (node is null) continue;
-            node.LocalPosition = final.P[i];
-            node.LocalRotation = final.R[i];
-            node.LocalScale = final.S[i];
+            node.SetLocalPose(final.P[i], final.R[i], final.S[i]);
         }
         if (Node is not null)
         {
@@ -145,10 +143,10 @@ public sealed partial class Animator
 
     private void Sample(StatePlayback p, PoseBuffer target, bool baseLayer)
     {
-        target.CopyFrom(rest);
         switch (p.State!.Motion)
         {
             case AnimationClip clip:
+                target.CopyFrom(rest);
                 SampleClip(clip, p.Normalized, target, baseLayer);
                 break;
             case BlendTree tree:
@@ -162,6 +160,9 @@ public sealed partial class Animator
                     target.AddWeighted(scratch, w[i], rest);
                 }
                 target.NormalizeRotations();
+                break;
+            default:
+                target.CopyFrom(rest);
                 break;
         }
     }

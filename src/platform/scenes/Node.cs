@@ -87,6 +87,19 @@ public sealed partial class Node
         set { localScale = Guard(value); MarkDirty(); }
     }
 
+    /// <summary>Sets the local position, rotation and scale together, marking the object moved once, and not at all when nothing changed (a bone an animation holds still).</summary>
+    internal void SetLocalPose(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        position = Guard(position);
+        rotation = SafeRotation(rotation);
+        scale = Guard(scale);
+        if (position == localPosition && rotation == localRotation && scale == localScale) return;
+        localPosition = position;
+        localRotation = rotation;
+        localScale = scale;
+        MarkDirty();
+    }
+
     public Vector3 LocalEuler
     {
         get => Mathx.ToEuler(localRotation);

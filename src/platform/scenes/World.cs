@@ -315,8 +315,7 @@ public static class World
             physicsAccumulator -= Clock.PhysicsSeconds;
             steps++;
             Clock.InPhysicsStep = true;
-            foreach (var c in Snapshot(physicsSteppers))
-                if (c.IsActiveAndEnabled && c.Started) Step(c, StepMask.Physics);
+            RunSteps(physicsSteppers, StepMask.Physics);
             long simStarted = StepProfile.Start();
             try { PhysicsSimulate?.Invoke(); } catch (Exception e) { ReportException(e, null); }
             StepProfile.Stop("(physics)", simStarted);
@@ -325,8 +324,7 @@ public static class World
         if (steps == 8) physicsAccumulator = 0;
 
         RunStarts();
-        foreach (var c in Snapshot(frameSteppers))
-            if (c.IsActiveAndEnabled && c.Started) Step(c, StepMask.Frame);
+        RunSteps(frameSteppers, StepMask.Frame);
 
         long callsStarted = StepProfile.Start();
         Timers.Run();
@@ -337,8 +335,7 @@ public static class World
         try { AfterFrameSteps?.Invoke(); } catch (Exception e) { ReportException(e, null); }
         StepProfile.Stop("(animators, effects)", systemsStarted);
 
-        foreach (var c in Snapshot(lateSteppers))
-            if (c.IsActiveAndEnabled && c.Started) Step(c, StepMask.Late);
+        RunSteps(lateSteppers, StepMask.Late);
 
         RunTeardown();
         Routines.Run(endOfFrame: true);
@@ -391,15 +388,20 @@ public static class World
     /// <summary>How far time stands between the last physics step and the next, 0..1: drawn bodies blend by it.</summary>
     public static float PhysicsAlpha => (float)Math.Clamp(physicsAccumulator / Clock.PhysicsSeconds, 0, 1);
 
-    private static Component[] snapshotBuffer = new Component[256];
-    private static int snapshotCount;
 
-    private static ReadOnlySpan<Component> Snapshot(List<Component> list)
+    /// <summary>
+    /// Steps the started, shown components of a list, those it held when the pass began: the lists only ever grow
+    /// during a frame (what goes is taken out after it), so a component made by a step waits for the next frame, as a
+    /// copy of the list would have had it, without copying thousands of entries three times a frame.
+    /// </summary>
+    private static void RunSteps(List<Component> list, StepMask which)
     {
-        if (snapshotBuffer.Length < list.Count) snapshotBuffer = new Component[list.Count * 2];
-        list.CopyTo(snapshotBuffer);
-        snapshotCount = list.Count;
-        return new ReadOnlySpan<Component>(snapshotBuffer, 0, snapshotCount);
+        int count = list.Count;
+        for (int i = 0; i < count && i < list.Count; i++)
+        {
+            var c = list[i];
+            if (c.IsActiveAndEnabled && c.Started) Step(c, which);
+        }
     }
 
     /// <summary>Runs the starts that are due: every enabled component on an active object that has not started.</summary>
