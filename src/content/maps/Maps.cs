@@ -95,7 +95,8 @@ public static class Maps
         plane.Require<MoveMap>().Enabled = false;
         bigMap.Panel.With(new CameraZoomPinch { mapCamera = big.Require<Camera>() })
             .With(new BigMapWheel { map = ui })
-            .With(new MapPictureTaps { MapCamera = big.Require<Camera>(), Picture = bigMap.PictureRect, Layer = CityMapModel.Layer });
+            .With(new MapPictureTaps { MapCamera = big.Require<Camera>(), Picture = bigMap.PictureRect, Layer = CityMapModel.Layer })
+            .With(new MapPictureFit { MapCamera = big.Require<Camera>(), Picture = bigMap.PictureRect });
         hud.Menu.Map.OnClick.AddAuthored(() => ui.ShowBigMap(true));
         hud.Menu.Map.OnClick.AddAuthored(missions.BigMap_Open_fun);
 
