@@ -26,7 +26,7 @@ public static class FirstRunTour
     public const float StopSeconds = 3.2f;
     public const float AgentSeconds = 9f;
     // The agent's call has one button, so its phone is shorter than a quest call's.
-    private const float PhoneWidth = 560f, PhoneHeight = 540f;
+    private const float PhoneWidth = QuestScreens.PhoneWidth, PhoneHeight = 540f;
 
     private sealed record Stop(string Landmark, Vector3 From, Vector3 To, string Caption);
 
