@@ -9,7 +9,7 @@ public sealed partial class Runner
     /// <summary>
     /// "map ...": the big map and the route. By input: "map tap N" clicks mission N's pin on the open big map, "map drag DX DY"
     /// drags the big map by that many window pixels, "map wheel N" turns the wheel over it. "map target NAME" sets the route's target to the nearest shown NAME, as a
-    /// quest step does. Checks: "map open" (and where it stands), "map closed", "map minimap", "map nominimap", "map moved", "map size S", "map player", "map turns",
+    /// quest step does. Checks: "map open" (where it stands, and that its picture is unstretched), "map closed", "map minimap", "map nominimap", "map moved", "map size S", "map player", "map turns",
     /// "map route N", "map noroute", "map quest A B" (the play controller's quest number within A..B), "map story N" (the story
     /// number a mission keeps), "map active", "map idle", "map locked", "map unlocked".
     /// </summary>
@@ -79,6 +79,7 @@ public sealed partial class Runner
                 if (!open) throw new ScriptError(line, "the big map is closed");
                 mapOpenedAt = big.Node.LocalPosition;
                 if (Clock.Scale != 0) throw new ScriptError(line, $"play runs at time scale {Clock.Scale} under the big map");
+                CheckBigMapShape(line, ui, big);
                 break;
             case "closed":
                 if (open) throw new ScriptError(line, "the big map is open");
@@ -162,6 +163,16 @@ public sealed partial class Runner
             default:
                 throw new ScriptError(line, $"unknown map command '{line.Arg(0)}'");
         }
+    }
+
+    /// <summary>The big map's picture has its control's shape, so the city shows unstretched in this window.</summary>
+    private static void CheckBigMapShape(ScriptLine line, GameUI ui, Camera big)
+    {
+        var b = BigPicture(line, ui).ScreenBox;
+        if (big.Target is not { } t || b.Z <= 0 || b.W <= 0) return;
+        float shown = b.Z / b.W, drawn = (float)t.Width / t.Height;
+        if (MathF.Abs(shown / drawn - 1f) > 0.01f)
+            throw new ScriptError(line, $"the big map is drawn {t.Width}x{t.Height} and shown {b.Z:0}x{b.W:0}: stretched");
     }
 
     /// <summary>Where the big map's camera stood at the last "map open".</summary>

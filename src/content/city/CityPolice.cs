@@ -162,7 +162,8 @@ public static class CityPolice
         var (canvas, bar) = EnemyEffects.HealthBar();
         canvas.LocalPosition = new Vector3(0, mesh.BoundsCenter.Y + mesh.BoundsSize.Y / 2 + 0.6f, 0);
         v.Add(canvas);
-        v.Add(SirenLights(new Vector3(0, mesh.BoundsCenter.Y + mesh.BoundsSize.Y / 2, 0)));
+        var siren = SirenLights(new Vector3(0, mesh.BoundsCenter.Y + mesh.BoundsSize.Y / 2, 0));
+        v.Add(siren);
 
         var health = new PoliceCarHealth
         {
@@ -175,6 +176,8 @@ public static class CityPolice
             EnemyRangeSphere = rangeNode,
             HealthCanvas = canvas,
             HealthBar = bar,
+            SirenLights = siren,
+            Lamps = new[] { PoliceCarModel.RedLight, PoliceCarModel.BlueLight }.Select(v.FindDeep).OfType<Node>().ToList(),
         };
         v.With(health);
         return health;

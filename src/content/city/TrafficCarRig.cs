@@ -76,10 +76,10 @@ public static class TrafficCarRig
             body.With(new CarLightDipper { Lights = { lamp } });
         }
 
-        Node? spot = null;
+        Node? spot = null, bar = null;
         if (policeman != null)
         {
-            var bar = new Node("roof bar") { Layer = CityTraffic.Layer };
+            bar = new Node("roof bar") { Layer = CityTraffic.Layer };
             var red = new Node("red lamp") { Layer = CityTraffic.Layer, LocalPosition = PoliceCarModel.LampAt(-1) }.With(new MeshRenderer { Mesh = redLamp.Value, Material = VehicleModel.Material, CastShadows = false });
             var blue = new Node("blue lamp") { Layer = CityTraffic.Layer, LocalPosition = PoliceCarModel.LampAt(1) }.With(new MeshRenderer { Mesh = blueLamp.Value, Material = VehicleModel.Material, CastShadows = false });
             bar.Add(red, blue);
@@ -119,6 +119,7 @@ public static class TrafficCarRig
             PoliceTrafficCar = policeman != null,
             PoliceMan = policeman,
             PoliceManSpot = spot,
+            SirenLights = bar,
         });
         var engine = new AudioSource { Clip = VehicleSounds.Engine, Loop = true, Spatial = 1f, MaxDistance = EngineHearing, Volume = EngineVolume };
         car.With(engine).With(new CarEngineSound { Engine = engine, HearingDistance = EngineHearing, DrivingPitch = 0.85f + (n % 5) * 0.06f, IdlePitch = 0.6f });

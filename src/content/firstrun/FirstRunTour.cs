@@ -26,7 +26,7 @@ public static class FirstRunTour
     public const float StopSeconds = 3.2f;
     public const float AgentSeconds = 9f;
     // The agent's call has one button, so its phone is shorter than a quest call's.
-    private const float PhoneWidth = 560f, PhoneHeight = 540f;
+    private const float PhoneWidth = QuestScreens.PhoneWidth, PhoneHeight = 540f;
 
     private sealed record Stop(string Landmark, Vector3 From, Vector3 To, string Caption);
 
@@ -69,12 +69,12 @@ public static class FirstRunTour
 
         // The agent's own call on the phone screen: one answer and no decline, so the gift cannot be turned away for good.
         var answer = Button("Answer", Icons.Check, game.PlayerAgentCutscen_Start, Key.Enter, ButtonStyle.Reward).Named("Answer agent");
-        var agentCall = Panel(PhoneWidth, PhoneHeight,
+        var agentCall = QuestScreens.PhoneAt(Panel(PhoneWidth, PhoneHeight,
                 Column(18, Icon(Icons.Robot, 110, Theme.Cyan), Text("Incoming call", Theme.SmallSize, Theme.Gold, bold: true),
                     Text(StoryQuests.AgentName, Theme.HeadingSize, Theme.Text, bold: true),
                     Text("A welcome from the Spire", Theme.SmallSize, Theme.TextDim)).At(Place.Top, 0, 60),
-                answer.At(Place.Bottom, 0, -40))
-            .Named("CallScreenPanal_QPA").At(Place.Left, 120, 40)
+                answer.At(Place.Bottom, 0, -40)))
+            .Named("CallScreenPanal_QPA")
             .With(new AudioSource { Clip = QuestVoices.Ring, PlayOnEnable = true, Loop = true, Bus = Mixer.EffectsBus });
         agentCall.SetActive(false);
         game.CallScreen?.Add(agentCall);

@@ -15,7 +15,9 @@ public static class CityMapModel
     public const int Layer = 21;
     /// <summary>Height of the map plane: far below anything the hero's cameras reach.</summary>
     public const float Height = -3000f;
-    private const float SeaSize = 2400f;
+    /// <summary>Metres across the sea square: wide enough that the big map, at its farthest zoom, dragged to its edge and in a window
+    /// three and a half times as wide as high, still sees sea at its sides.</summary>
+    private const float SeaSize = 7000f;
     private const float Step = 0.4f;
 
     public static readonly Color Sea = Color.Hex("#3f88b8");

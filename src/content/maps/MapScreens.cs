@@ -30,7 +30,9 @@ public static class MapScreens
         var picture = new Node("Minimap picture").With(new UiRect().Fill(10, 10, 10, 10)).With(new Image { RaycastTarget = false });
         var panel = new Node("MiniMap").With(new UiRect { Size = new Vector2(MinimapSize, MinimapSize) })
             .With(new Image { Color = Theme.Slate, CornerRadius = 24, OutlineWidth = 4, OutlineColor = Theme.CobaltLight, RaycastTarget = false, ShadowColor = Theme.Shadow })
-            .With(new Mask());
+            .With(new Mask())
+            // Like the rest of the play screen, it makes way for a cutscene that leaves it up, such as the ring's.
+            .With(new HiddenDuringCutscene());
         panel.Add(picture);
         panel.At(Place.TopRight, -MinimapRight, MinimapTop);
         var canvas = CanvasRoot("MapCanvas", MinimapOrder, panel);

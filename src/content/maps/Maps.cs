@@ -16,6 +16,8 @@ public static class Maps
     public const float MinimapReach = 75f;
     public const float BigMapStartSize = -470f;
     public const float BigMapCameraHeight = 200f;
+    /// <summary>Metres the minimap's camera stands over the map plane.</summary>
+    public const float MinimapCameraHeight = 100f;
     /// <summary>The big map opens looking a little west of the middle, so the city stands clear of the mission box on the left.</summary>
     public const float BigMapStartWest = -130f;
     /// <summary>How far the big map's camera may be dragged from the middle of the city, in metres.</summary>
@@ -50,7 +52,14 @@ public static class Maps
         var plane = CityMapModel.Build(plan);
         root.Add(plane);
 
-        var mini = new Node("Minimap camera") { Layer = CityMapModel.Layer }.With(MapCamera(-MinimapReach, 384, 384));
+        // The minimap follows the hero from a second into the scene; until then it already looks down on his start, turned as
+        // his camera stands behind him, rather than at nothing but sea.
+        var mini = new Node("Minimap camera")
+        {
+            Layer = CityMapModel.Layer,
+            LocalPosition = new Vector3(plan.HeroStart.X, CityMapModel.Height + MinimapCameraHeight, plan.HeroStart.Z),
+            LocalRotation = Mathx.Euler(90f, plan.HeroStartYaw + 180f, 0f),
+        }.With(MapCamera(-MinimapReach, 384, 384));
         var big = new Node("Big map camera") { Layer = CityMapModel.Layer, LocalPosition = new Vector3(BigMapStartWest, BigMapCameraHeight, 0), LocalRotation = Mathx.Euler(90f, 180f, 0f) }
             .With(MapCamera(BigMapStartSize, 1280, 720));
         big.Require<Camera>().Enabled = false;
@@ -58,6 +67,8 @@ public static class Maps
         root.Add(mini);
 
         var icon = PlayerIcon();
+        icon.LocalPosition = new Vector3(plan.HeroStart.X, CityMapModel.Height + GameUI.PlayerIconHeight, plan.HeroStart.Z);
+        icon.LocalRotation = Mathx.Euler(90f, plan.HeroStartYaw, 0f);
         root.Add(icon);
 
         var minimap = MapScreens.BuildMinimap();
@@ -69,7 +80,7 @@ public static class Maps
             playerOutline = icon.GetChild(0),
             player = hero,
             camera = heroCamera,
-            miniMapCamHeight = 100f,
+            miniMapCamHeight = MinimapCameraHeight,
         };
         ui.panels.miniMap = minimap.Panel;
         ui.mapUI.miniMapView = mini.Require<Camera>();
@@ -95,7 +106,8 @@ public static class Maps
         plane.Require<MoveMap>().Enabled = false;
         bigMap.Panel.With(new CameraZoomPinch { mapCamera = big.Require<Camera>() })
             .With(new BigMapWheel { map = ui })
-            .With(new MapPictureTaps { MapCamera = big.Require<Camera>(), Picture = bigMap.PictureRect, Layer = CityMapModel.Layer });
+            .With(new MapPictureTaps { MapCamera = big.Require<Camera>(), Picture = bigMap.PictureRect, Layer = CityMapModel.Layer })
+            .With(new MapPictureFit { MapCamera = big.Require<Camera>(), Picture = bigMap.PictureRect });
         hud.Menu.Map.OnClick.AddAuthored(() => ui.ShowBigMap(true));
         hud.Menu.Map.OnClick.AddAuthored(missions.BigMap_Open_fun);
 

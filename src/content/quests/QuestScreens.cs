@@ -18,7 +18,15 @@ public static class QuestScreens
     private const float ObjectiveShortHeight = 76f;
     /// <summary>The foot of the objective box with one line in it, on the play screen under the banner.</summary>
     public const float ObjectiveFoot = BoxTop + ObjectiveShortHeight;
-    private const float PhoneWidth = 560f, PhoneHeight = 640f;
+    public const float PhoneWidth = 400f;
+    private const float PhoneHeight = 640f;
+    /// <summary>
+    /// Where a phone stands: a narrow panel hard by the left edge, since the play camera shows the hero a little left of the
+    /// middle and the call's front view shows him in it. Its left edge's gap, and its middle's drop below the screen's, in reference pixels.
+    /// </summary>
+    public const float PhoneLeft = 20f, PhoneDrop = 40f;
+    /// <summary>The secure-line strip over the phone.</summary>
+    private const float PhoneStripHeight = 70f, PhoneStripGap = 10f;
     /// <summary>The objective box's top, under the forms' row, clear of the power buttons on the right and the weapons on the left.</summary>
     private const float BoxTop = 215f;
     /// <summary>The box stands this far left of the middle, so the minimap beside it never covers its countdown.</summary>
@@ -64,12 +72,12 @@ public static class QuestScreens
         var inCall = Column(18, Icon(Icons.Robot, 110, Theme.Cyan), callLine).Named("in-call view").At(Place.Top, 0, 60);
         var answer = Button("Answer", Icons.Check, game.NextCallScreen, Key.Enter, ButtonStyle.Reward).Named("Answer");
         var decline = Button("Decline", Icons.Close, game.DeclineCall, Key.Backspace, ButtonStyle.Danger).Named("CallRecjectButton");
-        var ringingView = Panel(PhoneWidth, PhoneHeight, ringing, Column(16, answer, decline).At(Place.Bottom, 0, -40))
-            .Named("ringing phone").At(Place.Left, 120, 40)
+        var ringingView = PhoneAt(Panel(PhoneWidth, PhoneHeight, ringing, Column(16, answer, decline).At(Place.Bottom, 0, -40)))
+            .Named("ringing phone")
             .With(new AudioSource { Clip = QuestVoices.Ring, PlayOnEnable = true, Loop = true, Bus = Mixer.EffectsBus });
-        var inCallView = Panel(PhoneWidth, PhoneHeight, inCall).Named("in-call phone").At(Place.Left, 120, 40).Hidden();
-        var phone = Panel(PhoneWidth, 70, Text("SPIRE SECURE LINE", Theme.SmallSize, Theme.Cyan, bold: true).At(Place.Center))
-            .Named("FirstCallBox").At(Place.Left, 120, -(PhoneHeight / 2) - 10).Hidden();
+        var inCallView = PhoneAt(Panel(PhoneWidth, PhoneHeight, inCall)).Named("in-call phone").Hidden();
+        var phone = Panel(PhoneWidth, PhoneStripHeight, Text("SPIRE SECURE LINE", Theme.SmallSize, Theme.Cyan, bold: true).At(Place.Center))
+            .Named("FirstCallBox").At(Place.Left, PhoneLeft, PhoneDrop - (PhoneHeight + PhoneStripHeight) / 2 - PhoneStripGap).Hidden();
         // The call cycle switches the phone screen's views by place: the ringing view first, the in-call view second.
         var callScreen = new Node("CallScreen").With(new UiRect().Fill());
         callScreen.Add(ringingView, inCallView, phone);
@@ -136,6 +144,9 @@ public static class QuestScreens
         game.AllPlayerControls = hud.AllControls;
         return canvas;
     }
+
+    /// <summary>Stands a phone panel where every call's phone stands (see <see cref="PhoneLeft"/>).</summary>
+    public static Node PhoneAt(Node panel) => panel.At(Place.Left, PhoneLeft, PhoneDrop);
 
     /// <summary>The quest-passed screen: its heading, the tally's four rows counting up, and the coins it pays.</summary>
     private static (Node Screen, QuestUpManager Tally) PassedScreen()

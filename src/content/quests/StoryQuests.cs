@@ -21,6 +21,8 @@ public static class StoryQuests
     public const float CutsceneSeconds = 9f;
     /// <summary>Seconds of the call's voice before its continue button would show.</summary>
     private const float CallSeconds = 3f;
+    /// <summary>The cutscene's caption box on the lower bar (110 reference pixels tall): two lines wide and high, its foot this far up.</summary>
+    private const float CaptionWidth = 1200f, CaptionHeight = 96f, CaptionLift = 7f;
     private const int FightEnemies = GameManager.QuestFightEnemies;
     /// <summary>Metres from a fight's place to its raiders, and from a boss to its marker.</summary>
     private const float CrewRadius = 9f, BossMarkerMetres = 16f;
@@ -351,7 +353,8 @@ public static class StoryQuests
         lookout.LocalRotation = Mathx.Euler(0, 45f, 0);
         var camera = new Node("cutscene camera").With(new Camera { FieldOfView = 45, Near = 0.1f, Far = 900f, Depth = 8 });
         var focus = new Node("focus") { LocalPosition = stageAt + new Vector3(0, 1.5f, 0) };
-        var caption = Text("", Theme.BodySize, Theme.Text, width: 1400).Named("caption").At(Place.Bottom, 0, -150);
+        // On the lower bar, where a light scene never washes the words out; narrow enough to stay clear of the skip button in the corner.
+        var caption = Text("", Theme.BodySize, Theme.Text, width: CaptionWidth).Sized(CaptionWidth, CaptionHeight).Named("caption").At(Place.Bottom, 0, -CaptionLift);
         caption.Require<Label>().ShadowColor = Theme.Shadow;
         var bars = CanvasRoot("cutscene bars", QuestScreens.SortOrder - 1,
             new Node("letterbox top").With(new UiRect().Fill()).With(new Image { Color = Color.Black }).Sized(Theme.ReferenceWidth, 110).At(Place.Top),

@@ -17,6 +17,8 @@ public static class TutorialScreens
     private const int MaskSortOrder = 710;
     private const float BoxWidth = 960f;
     private const float BoxHeight = 190f;
+    /// <summary>The lesson's text box: two lines of body text, from under the heading to the box's foot.</summary>
+    private const float BodyHeight = 86f;
     /// <summary>The box stands below the transformation buttons' row and above the middle of the screen.</summary>
     private const float BoxTop = 250f;
     /// <summary>The skip and the progress stand on the right, below the kept secret-mode clock.</summary>
@@ -27,7 +29,8 @@ public static class TutorialScreens
         var walker = new global::Tutorial();
 
         var heading = Widgets.Text("", Theme.HeadingSize, Palette.Gold, bold: true, width: BoxWidth - 80);
-        var body = Widgets.Text("", Theme.BodySize, Theme.Text, width: BoxWidth - 80);
+        // Room for two lines under the heading: a lesson's text is set later, and a box sized for the empty text would shrink it to one.
+        var body = Widgets.Text("", Theme.BodySize, Theme.Text, width: BoxWidth - 80).Sized(BoxWidth - 80, BodyHeight);
         var box = Widgets.Panel(BoxWidth, BoxHeight, heading.At(Place.Top, 0, 26), body.At(Place.Top, 0, 92)).Named("TutorialBox")
             .At(Place.Top, 0, BoxTop).Hidden();
         // The box only tells: a click on it still reaches the yard.
@@ -127,6 +130,14 @@ public static class TutorialScreens
         // The cover is drawn as one frame whose border reaches past every edge of the screen, so it has no seams where
         // strips would meet at the hole's corners; four clear strips round the hole take the taps that miss it.
         var blocker = Color.Clear;
+        var rim = new Node("rim").With(new UiRect().Fill(-8, -8, -8, -8)).With(new Image
+        {
+            Color = Color.Clear,
+            Circle = true,
+            OutlineWidth = 6,
+            OutlineColor = Palette.Cyan,
+            RaycastTarget = false,
+        }).Hidden();
         dim.Add(
             new Node("cover").With(new UiRect().Fill(-CoverReach, -CoverReach, -CoverReach, -CoverReach))
                 .With(new Image { Color = Color.Clear, OutlineWidth = CoverReach, OutlineColor = shade, RaycastTarget = false }),
@@ -134,20 +145,14 @@ public static class TutorialScreens
             Shade("below", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 0), new Vector2(2 * CoverReach, CoverReach), blocker),
             Shade("left", new Vector2(0, 0), new Vector2(0, 1), new Vector2(1, 0.5f), new Vector2(CoverReach, 0), blocker),
             Shade("right", new Vector2(1, 0), new Vector2(1, 1), new Vector2(0, 0.5f), new Vector2(CoverReach, 0), blocker),
-            new Node("rim").With(new UiRect().Fill(-8, -8, -8, -8)).With(new Image
-            {
-                Color = Color.Clear,
-                Circle = true,
-                OutlineWidth = 6,
-                OutlineColor = Palette.Cyan,
-                RaycastTarget = false,
-            }));
+            rim);
         var message = Widgets.Text("", Theme.BodySize, Palette.Gold, bold: true, width: 900).Named("spotlight message").At(Place.Center, 0, 160);
         root.Add(hole, dim, message);
         root.SetActive(false);
         mask.maskingUIParent = root;
         mask.unmaskedCircle = hole.Require<UiRect>();
         mask.maskedBG = dim;
+        mask.rim = rim;
         mask.messageText = message.Require<Label>();
         mask.showMessageText = true;
 

@@ -34,6 +34,9 @@ public sealed class PoliceCarHealth : Component
     public Node? HeavySmoke;
     public List<Node> Wheels = new();
     public List<Node> Doors = new();
+    /// <summary>The light bar's lit lamps, shrunk to nothing on the wreck as its wheels are, and the flashing lights over the roof, put out.</summary>
+    public List<Node> Lamps = new();
+    public Node? SirenLights;
     /// <summary>The body's renderer, which wears <see cref="DeathMaterial"/> while it is burnt out.</summary>
     public Renderer? BodyMesh;
     public Material? DeathMaterial;
@@ -121,6 +124,7 @@ public sealed class PoliceCarHealth : Component
         HeavySmoke?.SetActive(false);
         DeathExplosion?.SetActive(true);
         HealthCanvas?.SetActive(false);
+        LightsOn(false);
         // Driven by its agent the body is kinematic; the wreck is the physics' to throw about.
         if (body != null) body.IsKinematic = false;
         body?.AddExplosionForce(DeathExplosionForce, Node.Position, DeathExplosionRadius);
@@ -196,6 +200,13 @@ public sealed class PoliceCarHealth : Component
         foreach (var d in Doors) if (d != null) d.LocalScale = scale;
     }
 
+    /// <summary>A wreck's lamps are dark; a vehicle made whole flashes them again (its animator gives the lamps their flashing size back).</summary>
+    private void LightsOn(bool on)
+    {
+        foreach (var l in Lamps) if (l != null) l.LocalScale = on ? Vector3.One : Vector3.Zero;
+        SirenLights?.SetActive(on);
+    }
+
     /// <summary>Leaves the fight at once: no explosion, no pick-up.</summary>
     public void DeadWithoutFight()
     {
@@ -213,6 +224,7 @@ public sealed class PoliceCarHealth : Component
         BodyMaterial = OriginalBodyMaterial;
         DeathExplosion?.SetActive(false);
         if (!Helicopter) ToggleWheelsAndDoors(true);
+        LightsOn(true);
         Health = _Health;
         if (HealthBar != null) HealthBar.FillAmount = 1f;
         HealthCanvas?.SetActive(true);

@@ -31,6 +31,8 @@ public sealed class TrafficCarHealth : Component, IHitable, IAimLockable
     public bool PoliceTrafficCar;
     public Node? PoliceManSpot;
     public Node? PoliceMan;
+    /// <summary>A police car's flashing roof lamps: dark on the wreck, flashing again when the car comes back.</summary>
+    public Node? SirenLights;
     public bool PoliceOut;
     public bool Hit;
     public bool ForceCollision;
@@ -115,6 +117,7 @@ public sealed class TrafficCarHealth : Component, IHitable, IAimLockable
         LightSmoke?.SetActive(false);
         HeavySmoke?.SetActive(false);
         DeathExplosion?.SetActive(true);
+        SirenLights?.SetActive(false);
         rigid?.AddExplosionForce(ExplosionForce, Node.Position, ExplosionRadius);
         if (BodyMesh != null && DeathMaterial != null) BodyMesh.Material = DeathMaterial;
         ToggleWheels(false);
@@ -187,6 +190,7 @@ public sealed class TrafficCarHealth : Component, IHitable, IAimLockable
         }
         if (BodyMesh != null && OriginalBodyMaterial != null) BodyMesh.Material = OriginalBodyMaterial;
         DeathExplosion?.SetActive(false);
+        SirenLights?.SetActive(true);
         ToggleWheels(true);
         Health = _Health;
         if (PoliceTrafficCar) Hit = false;

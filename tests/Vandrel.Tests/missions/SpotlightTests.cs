@@ -15,8 +15,11 @@ public class SpotlightTests
             var root = new Node("mask root");
             var hole = new Node("hole").With(new UiRect());
             var dim = new Node("dim").With(new UiRect());
+            var rim = new Node("rim").With(new UiRect());
+            rim.SetActive(false);
+            dim.Add(rim);
             root.Add(hole, dim);
-            mask = new TutorialMaskScript { maskingUIParent = root, unmaskedCircle = hole.Require<UiRect>(), maskedBG = dim };
+            mask = new TutorialMaskScript { maskingUIParent = root, unmaskedCircle = hole.Require<UiRect>(), maskedBG = dim, rim = rim };
             s.Add(new Node("mask").With(mask), root);
             element = new Node("element").With(new UiRect()).With(new Button()).With(new TutorialMaskUIObject { disableMaskOnDisable = true });
             element.SetActive(false);
@@ -43,11 +46,15 @@ public class SpotlightTests
         var (mask, element) = Build();
         element.SetActive(true);
         mask.maskingUIParent.SetActive(true);
+        // Shown before its hole is fitted, the cover has no ring round the whole screen.
+        Assert.False(mask.rim!.ActiveSelf);
         TestWorld.Seconds(0.4f);
         Assert.Same(mask.unmaskedCircle.Node, mask.maskedBG.Parent);
+        Assert.True(mask.rim.ActiveSelf);
         Assert.Same(element.Require<TutorialMaskUIObject>(), mask.currentMaskObject);
         element.Require<Button>().OnClick.Invoke();
         Assert.False(mask.maskingUIParent.ActiveSelf);
         Assert.Same(mask.maskingUIParent, mask.maskedBG.Parent);
+        Assert.False(mask.rim.ActiveSelf);
     }
 }

@@ -9,6 +9,8 @@ public sealed class TutorialMaskScript : Component
     public Node maskingUIParent = null!;
     public UiRect unmaskedCircle = null!;
     public Node maskedBG = null!;
+    /// <summary>The ring drawn round the hole: shown only while the hole is fitted over a control, so a cover shown whole has no ring the size of the screen.</summary>
+    public Node? rim;
     public bool showMessageText;
     public Label? messageText;
     public TutorialMaskUIObject? currentMaskObject;
@@ -41,11 +43,13 @@ public sealed class TutorialMaskScript : Component
         }
         if (element.Get<UiRect>() is { } r) FitOver(r);
         maskedBG.SetParent(unmaskedCircle.Node, keepWorld: false);
+        rim?.SetActive(true);
     }
 
     public void DisableMask()
     {
         maskedBG.SetParent(maskingUIParent, keepWorld: false);
+        rim?.SetActive(false);
         maskingUIParent.SetActive(false);
     }
 
@@ -54,6 +58,7 @@ public sealed class TutorialMaskScript : Component
         messageText?.Node.SetActive(false);
         FitOver(r);
         maskedBG.SetParent(unmaskedCircle.Node, keepWorld: false);
+        rim?.SetActive(true);
         maskingUIParent.SetActive(true);
     }
 

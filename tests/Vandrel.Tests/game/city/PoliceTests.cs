@@ -53,7 +53,11 @@ public class PoliceTests
                 TransformerCar = kind == Kind.Transformer,
                 TankCar = kind == Kind.Tank,
                 Helicopter = kind == Kind.Helicopter,
+                SirenLights = new Node("siren lights"),
+                Lamps = { new Node("red lamp"), new Node("blue lamp") },
             };
+            v.Add(p.Health.SirenLights);
+            v.Add(p.Health.Lamps.ToArray());
             foreach (var fx in new[] { p.Health.LightSmoke, p.Health.HeavySmoke, p.Health.DeathExplosion })
             {
                 fx!.SetActive(false);
@@ -112,6 +116,9 @@ public class PoliceTests
         Assert.Equal(pickup, p.Pickup.ActiveSelf);
         if (pickup) Assert.Equal(p.Vehicle.Position, p.Pickup.Position);
         Assert.Equal(kind == Kind.Helicopter ? Vector3.One : Vector3.Zero, p.Wheel.LocalScale);
+        // A wreck's lamps are dark.
+        Assert.False(p.Health.SirenLights!.ActiveSelf);
+        Assert.All(p.Health.Lamps, l => Assert.Equal(Vector3.Zero, l.LocalScale));
         Assert.False(p.Vehicle.Require<NavAgent>().Enabled);
         Assert.False(p.Vehicle.Require<Rigidbody>().IsKinematic);
         if (kind == Kind.Helicopter) Assert.True(p.Vehicle.Require<Rigidbody>().UseGravity);
@@ -124,6 +131,8 @@ public class PoliceTests
         Assert.False(p.Health.IsDead);
         Assert.Equal(300, p.Health.Health);
         Assert.Equal(Vector3.One, p.Wheel.LocalScale);
+        Assert.True(p.Health.SirenLights.ActiveSelf);
+        Assert.All(p.Health.Lamps, l => Assert.Equal(Vector3.One, l.LocalScale));
         Assert.True(p.Vehicle.Require<NavAgent>().Enabled);
         Assert.True(p.Vehicle.Require<Rigidbody>().IsKinematic);
         Assert.False(p.Health.DeathExplosion.ActiveSelf);

@@ -110,6 +110,7 @@ public class TrafficCarTests
             PoliceTrafficCar = police,
             PoliceManSpot = spot,
             PoliceMan = rig.Policeman,
+            SirenLights = police ? car.Add(new Node("roof bar")) : null,
             CarSensor = sensor.Get<CarArtificialIntelligence>(),
         });
         return car;
@@ -239,6 +240,19 @@ public class TrafficCarTests
         Assert.Single(men, m => m.ActiveSelf);
         Assert.False(rig.Mover.EngineRunning);
         Assert.True(rig.Health.PoliceOut);
+    }
+
+    [Fact]
+    public void APoliceCarsRoofLampsFlashWhenItStopsGoDarkOnItsWreckAndFlashAgainWhenItComesBack()
+    {
+        var rig = Build(police: true);
+        var lamps = rig.Health.SirenLights!;
+        rig.Health.DealDamage(10);
+        Assert.True(lamps.ActiveSelf);
+        rig.Health.DealDamage(100);
+        Assert.False(lamps.ActiveSelf);
+        rig.Health.ResetCar();
+        Assert.True(lamps.ActiveSelf);
     }
 
     [Fact]

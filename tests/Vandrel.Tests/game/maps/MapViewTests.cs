@@ -124,4 +124,40 @@ public class MapViewTests
         Assert.Equal(0, road.PositionCount);
         Assert.Equal(0, path.lineRenderer.PositionCount);
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    [InlineData(2560, 1080)]
+    [InlineData(7680, 1080)]
+    public void TheBigMapsPicture_TakesItsControlsShape_SoASquareOfCityShowsSquare(int width, int height)
+    {
+        var picture = new Node("picture").With(new UiRect().Fill(0, 60, 0, 0));
+        Camera cam = null!;
+        var camera = new Node("map camera") { LocalPosition = new Vector3(0, 200, 0), LocalRotation = Mathx.Euler(90f, 180f, 0f) }
+            .With(cam = new Camera { Orthographic = true, OrthographicSize = -470f, Target = new RenderTexture(1280, 720) });
+        var fit = new MapPictureFit { MapCamera = cam, Picture = picture.Require<UiRect>() };
+        Vandrel.Tests.Ui.UiWorld.Load(width, height, Vandrel.Tests.Ui.UiWorld.Canvas(picture), camera.With(fit));
+        Vandrel.Tests.Ui.UiWorld.Frame();
+
+        var box = picture.Require<UiRect>().ScreenBox;
+        var target = cam.Target!;
+        Assert.True(Math.Max(target.Width, target.Height) <= MapPictureFit.MaxSide);
+        Assert.Equal(box.Z / box.W, (float)target.Width / target.Height, 2);
+        var middle = MapLabel.PixelOf(cam, picture.Require<UiRect>(), Vector3.Zero)!.Value;
+        var east = MapLabel.PixelOf(cam, picture.Require<UiRect>(), new Vector3(100, 0, 0))!.Value;
+        var north = MapLabel.PixelOf(cam, picture.Require<UiRect>(), new Vector3(0, 0, 100))!.Value;
+        Assert.Equal(Vector2.Distance(middle, east), Vector2.Distance(middle, north), 0);
+        // A tap where a point shows finds that point again.
+        var (origin, dir) = MapLabel.RayAt(cam, picture.Require<UiRect>(), east);
+        var hit = origin + dir * ((0 - origin.Y) / dir.Y);
+        Assert.Equal(100f, hit.X, 0);
+        Assert.Equal(0f, hit.Z, 0);
+
+        // Nothing to fit while the control has no area; the picture stays as it was.
+        int before = target.Width;
+        Assert.Equal((0, 0), MapPictureFit.SizeFor(0, 100));
+        Assert.Equal((0, 0), MapPictureFit.SizeFor(float.NaN, 100));
+        Assert.Equal(before, target.Width);
+    }
 }
