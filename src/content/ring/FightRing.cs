@@ -318,7 +318,7 @@ public static class FightRing
         var punch = IconButton(Icons.Fist, () => { }, Key.None, ButtonStyle.Danger, 190).Named("Fire1").At(Place.BottomRight, -60, -60);
         punch.With(new VirtualButton { ButtonName = "Fire1" });
         punch.Add(Text("Click", Theme.SmallSize, Theme.Text, bold: true).At(Place.Bottom, 0, 34));
-        var heroBar = FighterBar("You", Theme.Cobalt, out var heroFill, -BarOffset);
+        var heroBar = FighterBar("You", Theme.Cyan, out var heroFill, -BarOffset);
         var championBar = FighterBar("Champion", Theme.Red, out var championFill, BarOffset);
         root.Add(heroBar, championBar, Text("VS", Theme.HeadingSize, Gold, bold: true).At(Place.Bottom, 0, -BarsUp - 20), stick, punch);
         root.With(new RingBars { Hero = heroFill, Champion = championFill, Enemy = enemy });
