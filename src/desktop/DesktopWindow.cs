@@ -107,6 +107,9 @@ public sealed unsafe class DesktopWindow : IDisposable
     /// <summary>Draw calls of the last drawing, UI included.</summary>
     public int LastDrawCalls => renderer.DrawCalls;
 
+    /// <summary>Draw calls of the last drawing under one part of the frame.</summary>
+    public int LastDrawCallsOf(DrawPass part) => renderer.DrawCallsOf(part);
+
     /// <summary>Triangles of the last drawing's views.</summary>
     public int LastTriangles => RenderWorld.Frame.Triangles;
 

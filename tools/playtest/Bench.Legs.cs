@@ -87,6 +87,7 @@ public static partial class Bench
             output.WriteLine($"{leg}_draw_calls {win.LastDrawCalls}");
             output.WriteLine($"{leg}_triangles {win.LastTriangles}");
         }
+        Draws(output, leg + "_", win);
         return true;
     }
 
