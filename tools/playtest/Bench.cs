@@ -103,6 +103,7 @@ public static partial class Bench
             Input.KeyUp(Key.LeftShift);
             if (!Drive(driver, data, output, win, profile) || !Fly(driver, data, output, win, profile)) return 1;
             output.WriteLine($"peak_rss_mb_all_legs {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)}");
+            Memory(output, "", win);
             return 0;
         }
         finally

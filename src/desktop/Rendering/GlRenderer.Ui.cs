@@ -7,7 +7,7 @@ namespace Vandrel.Desktop;
 /// <summary>UI lists: premultiplied triangles, batched so a run of commands is one draw call whatever its clips and atlas pages.</summary>
 internal sealed unsafe partial class GlRenderer
 {
-    private const int UiStride = 56;
+    private const int UiStride = 60;
 
     private uint uiVao, uiVbo, uiEbo;
     private int uiVertexCapacity, uiIndexCapacity;
@@ -23,15 +23,15 @@ internal sealed unsafe partial class GlRenderer
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, uiVbo);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, uiEbo);
         gl.EnableVertexAttribArray(0);
-        gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, UiStride, (void*)0);
+        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, UiStride, (void*)0);
         gl.EnableVertexAttribArray(1);
-        gl.VertexAttribPointer(1, 2, VertexAttribPointerType.Float, false, UiStride, (void*)8);
+        gl.VertexAttribPointer(1, 2, VertexAttribPointerType.Float, false, UiStride, (void*)12);
         gl.EnableVertexAttribArray(2);
-        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.Float, false, UiStride, (void*)16);
+        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.Float, false, UiStride, (void*)20);
         gl.EnableVertexAttribArray(3);
-        gl.VertexAttribPointer(3, 4, VertexAttribPointerType.Float, false, UiStride, (void*)32);
+        gl.VertexAttribPointer(3, 4, VertexAttribPointerType.Float, false, UiStride, (void*)36);
         gl.EnableVertexAttribArray(4);
-        gl.VertexAttribPointer(4, 2, VertexAttribPointerType.Float, false, UiStride, (void*)48);
+        gl.VertexAttribPointer(4, 2, VertexAttribPointerType.Float, false, UiStride, (void*)52);
         gl.BindVertexArray(0);
         gl.UseProgram(ui.Id);
         for (int i = 0; i < UiBatcher.TexturesPerBatch; i++) gl.Uniform1(gl.GetUniformLocation(ui.Id, "u_tex" + i), i);
@@ -46,12 +46,25 @@ internal sealed unsafe partial class GlRenderer
         return (((GpuTexture)tex.GpuHandle!).Id, false);
     }
 
-    /// <summary>Draws a UI list through a matrix: the window's pixels for screen UI, a world placement for world UI.</summary>
-    private void DrawUi(UiDrawList list, Matrix4x4 viewProjection, int width, int height, bool screen)
+    /// <summary>Draws the screen UI in the window's pixels.</summary>
+    private void DrawScreenUi(UiDrawList list, int width, int height)
     {
         if (list.Commands.Count == 0 || list.Indices.Count == 0) return;
+        uiBatcher.Build(list, width, height, screen: true);
+        DrawUiBatches(Matrix4x4.CreateOrthographicOffCenter(0, width, height, 0, -1, 1), screen: true);
+    }
+
+    /// <summary>Draws every world canvas of the frame together, each list's pixels placed by its own matrix.</summary>
+    private void DrawWorldUi(IReadOnlyList<(Matrix4x4 World, UiDrawList List)> lists, Matrix4x4 viewProjection)
+    {
+        if (lists.Count == 0) return;
+        uiBatcher.BuildWorld(lists);
+        DrawUiBatches(viewProjection, screen: false);
+    }
+
+    private void DrawUiBatches(Matrix4x4 viewProjection, bool screen)
+    {
         var b = uiBatcher;
-        b.Build(list, width, height, screen);
         if (b.IndexCount == 0) return;
         gl.BindVertexArray(uiVao);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, uiVbo);

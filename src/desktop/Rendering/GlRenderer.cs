@@ -108,6 +108,7 @@ internal sealed unsafe partial class GlRenderer : IDisposable
         width = Math.Max(1, width);
         height = Math.Max(1, height);
         frameNumber++;
+        SweepCopies();
         UploadInstances(frame);
         pass = DrawPass.Shadows;
         if (frame.Shadow.Enabled) DrawShadows(frame);
@@ -116,8 +117,12 @@ internal sealed unsafe partial class GlRenderer : IDisposable
         foreach (var view in frame.Views)
         {
             if (view.Target is not { } rt) continue;
-            var target = rt.GpuHandle as GlTarget ?? new GlTarget();
-            rt.GpuHandle = target;
+            if (rt.GpuHandle is not GlTarget target)
+            {
+                target = new GlTarget();
+                rt.GpuHandle = target;
+                Track(rt, target);
+            }
             target.Ensure(gl, rt.Width, rt.Height, 1, true);
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Fbo);
             DrawView(frame, view, worldUi: null, 1f);
@@ -159,7 +164,7 @@ internal sealed unsafe partial class GlRenderer : IDisposable
         gl.Viewport(0, 0, (uint)width, (uint)height);
         DrawComposite(sw, shh, fxaa: !ms, bloom: high);
         pass = DrawPass.ScreenUi;
-        if (screenUi is not null) DrawUi(screenUi, Matrix4x4.CreateOrthographicOffCenter(0, width, height, 0, -1, 1), width, height, screen: true);
+        if (screenUi is not null) DrawScreenUi(screenUi, width, height);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
@@ -219,8 +224,7 @@ internal sealed unsafe partial class GlRenderer : IDisposable
         if (!picture) pass = DrawPass.Sky;
         if (view.Clear == ClearKind.Sky) DrawSky(frame, view);
         if (!picture) pass = DrawPass.WorldUi;
-        if (worldUi is not null)
-            foreach (var (world, list) in worldUi) DrawUi(list, world * view.ViewProjection, view.Width, view.Height, screen: false);
+        if (worldUi is not null) DrawWorldUi(worldUi, view.ViewProjection);
         gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
         if (!picture) pass = DrawPass.Transparent;

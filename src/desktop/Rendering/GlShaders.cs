@@ -425,7 +425,7 @@ internal static class GlShaders
         """;
 
     public const string UiVertex = """
-        layout(location = 0) in vec2 a_pos;
+        layout(location = 0) in vec3 a_pos;
         layout(location = 1) in vec2 a_uv;
         layout(location = 2) in vec4 a_col;
         layout(location = 3) in vec4 a_clip;
@@ -440,7 +440,7 @@ internal static class GlShaders
             v_col = a_col;
             v_clip = a_clip;
             v_slot = a_slot;
-            gl_Position = u_vp * vec4(a_pos, 0.0, 1.0);
+            gl_Position = u_vp * vec4(a_pos, 1.0);
         }
         """;
 

@@ -19,7 +19,8 @@ public sealed class UiBatcher
     [StructLayout(LayoutKind.Sequential)]
     public struct Vertex
     {
-        public Vector2 Position;
+        /// <summary>Window pixels for screen UI (z 0), world metres for world UI.</summary>
+        public Vector3 Position;
         public Vector2 Uv;
         public Vector4 Color;
         /// <summary>Clip rectangle in the target's pixels, origin bottom left: x, y, width, height.</summary>
@@ -79,11 +80,49 @@ public sealed class UiBatcher
     /// </summary>
     public void Build(UiDrawList list, int width, int height, bool screen)
     {
+        Begin();
+        Append(list, null, width, height, screen);
+        End();
+    }
+
+    /// <summary>Batches several world UI lists together, each list's pixels moved into the world through its matrix.</summary>
+    public void BuildWorld(IReadOnlyList<(Matrix4x4 World, UiDrawList List)> lists)
+    {
+        Begin();
+        for (int i = 0; i < lists.Count; i++) Append(lists[i].List, lists[i].World, 0, 0, screen: false);
+        End();
+    }
+
+    private int count, written, key, batchesAtKey, lastSlot;
+    private Batch batch;
+    private Vector4 lastClip;
+    private bool lastPicture;
+
+    private void Begin()
+    {
         Batches.Clear();
+        count = written = 0;
+        key = batchesAtKey = lastSlot = -1;
+        batch = new Batch();
+        lastClip = default;
+        lastPicture = false;
+    }
+
+    private void End()
+    {
+        batch.IndexCount = written - batch.FirstIndex;
+        if (batch.IndexCount > 0) Batches.Add(batch);
+        VertexCount = count;
+        IndexCount = written;
+    }
+
+    private void Append(UiDrawList list, Matrix4x4? world, int width, int height, bool screen)
+    {
         var src = CollectionsMarshal.AsSpan(list.Vertices);
         var idx = CollectionsMarshal.AsSpan(list.Indices);
-        int n = src.Length;
-        if (vertices.Length < n) vertices = new Vertex[Math.Max(n, vertices.Length * 2)];
+        int n = src.Length, first = count;
+        // This list's vertices take the next n places; copies for shared corners come after them.
+        if (vertices.Length < first + n) Array.Resize(ref vertices, Math.Max(first + n, vertices.Length * 2));
         if (vertexKey.Length < n)
         {
             int size = Math.Max(n, vertexKey.Length * 2);
@@ -91,13 +130,10 @@ public sealed class UiBatcher
             copyKey = new int[size];
             copy = new int[size];
         }
-        if (indices.Length < idx.Length) indices = new int[Math.Max(idx.Length, indices.Length * 2)];
+        if (indices.Length < written + idx.Length) Array.Resize(ref indices, Math.Max(written + idx.Length, indices.Length * 2));
         vertexKey.AsSpan(0, n).Fill(-1);
         copyKey.AsSpan(0, n).Fill(-1);
-        int count = n, written = 0, key = -1, batchesAtKey = -1, lastSlot = -1;
-        var batch = new Batch();
-        var lastClip = default(Vector4);
-        bool lastPicture = false;
+        count += n;
         foreach (var cmd in list.Commands)
         {
             if (cmd.IndexCount <= 0 || cmd.FirstIndex < 0 || cmd.FirstIndex + cmd.IndexCount > idx.Length) continue;
@@ -139,7 +175,7 @@ public sealed class UiBatcher
             }
             foreach (int i in run)
             {
-                int v = i;
+                int v = first + i;
                 if (vertexKey[i] != key)
                 {
                     bool fresh = vertexKey[i] < 0;
@@ -157,16 +193,13 @@ public sealed class UiBatcher
                     if (fresh)
                     {
                         ref readonly var s = ref src[i];
-                        vertices[v] = new Vertex { Position = s.Position, Uv = s.Uv, Color = s.Color, Clip = clip, Slot = slot, Picture = picture ? 1f : 0f };
+                        var at = world is { } m ? Vector3.Transform(new Vector3(s.Position, 0), m) : new Vector3(s.Position, 0);
+                        vertices[v] = new Vertex { Position = at, Uv = s.Uv, Color = s.Color, Clip = clip, Slot = slot, Picture = picture ? 1f : 0f };
                     }
                 }
                 if (written == indices.Length) Array.Resize(ref indices, indices.Length * 2);
                 indices[written++] = v;
             }
         }
-        batch.IndexCount = written - batch.FirstIndex;
-        if (batch.IndexCount > 0) Batches.Add(batch);
-        VertexCount = count;
-        IndexCount = written;
     }
 }

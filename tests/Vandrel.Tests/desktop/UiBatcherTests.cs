@@ -40,7 +40,7 @@ public class UiBatcherTests
             {
                 var want = list.Vertices[list.Indices[cmd.FirstIndex + k]];
                 var got = b.Vertices[b.Indices[at]];
-                Assert.Equal(want.Position, got.Position);
+                Assert.Equal(new Vector3(want.Position, 0), got.Position);
                 Assert.Equal(want.Uv, got.Uv);
                 Assert.Equal(want.Color, got.Color);
                 Assert.Equal(ids[cmd.Texture!], batch.Texture((int)got.Slot));
@@ -81,7 +81,7 @@ public class UiBatcherTests
         Assert.Equal(new[] { 0, 1, 2 }, b.Indices[..3].ToArray());
         Assert.Equal(4 + 5 * 3, b.VertexCount);
         Assert.Equal(new Vector4(10, 70, 20, 20), b.Vertices[b.Indices[3]].Clip);
-        Assert.Equal(new Vector2(2, 2), b.Vertices[b.Indices[5]].Position);
+        Assert.Equal(new Vector3(2, 2, 0), b.Vertices[b.Indices[5]].Position);
         for (int k = 0; k < 18; k++)
             Assert.Equal(ids[textures[k / 3]], b.Batches[k / 12].Texture((int)b.Vertices[b.Indices[k]].Slot));
 
@@ -89,6 +89,34 @@ public class UiBatcherTests
         b.Build(list, 100, 100, screen: false);
         Assert.Equal(21, b.IndexCount);
         Assert.All(b.Vertices.ToArray(), v => Assert.Equal(UiBatcher.NoClip, v.Clip));
+    }
+
+    [Fact]
+    public void WorldCanvasesDrawTogetherEachThroughItsOwnMatrix()
+    {
+        var atlas = new Texture(1, 1, "atlas");
+        UiDrawList Bar(float width)
+        {
+            var list = new UiDrawList();
+            list.Vertices.Add(new UiVertex(new Vector2(0, 0), Vector2.Zero, Vector4.One));
+            list.Vertices.Add(new UiVertex(new Vector2(width, 0), Vector2.Zero, Vector4.One));
+            list.Vertices.Add(new UiVertex(new Vector2(width, 10), Vector2.Zero, Vector4.One));
+            list.Indices.AddRange(new[] { 0, 1, 2 });
+            list.Commands.Add(new UiDrawCommand { Texture = atlas, Clip = UiBatcher.NoClip, FirstIndex = 0, IndexCount = 3 });
+            return list;
+        }
+        var bars = Enumerable.Range(0, 20).Select(i => (Matrix4x4.CreateScale(0.01f) * Matrix4x4.CreateTranslation(i * 3f, 2f, 5f), Bar(100))).ToList();
+        var b = Batcher();
+        b.BuildWorld(bars);
+
+        Assert.Single(b.Batches);
+        Assert.Equal(60, b.IndexCount);
+        for (int i = 0; i < 20; i++)
+        {
+            Assert.Equal(new Vector3(i * 3f, 2f, 5f), b.Vertices[b.Indices[3 * i]].Position);
+            var far = b.Vertices[b.Indices[3 * i + 2]].Position;
+            Assert.True(Vector3.Distance(new Vector3(i * 3f + 1f, 2.1f, 5f), far) < 1e-4f, $"bar {i} ends at {far}");
+        }
     }
 
     /// <summary>The box a scissor cuts for a clip rectangle in window pixels (origin top left), origin bottom left.</summary>
