@@ -41,6 +41,39 @@ public static partial class Bench
             output.WriteLine($"{prefix}mem_gpu_textures_mb {textureGpu / 1048576.0:0.0}");
             output.WriteLine($"{prefix}mem_gpu_targets_mb {targetGpu / 1048576.0:0.0}");
         }
+        var cached = CachedClips();
+        output.WriteLine($"{prefix}mem_cached_clips {cached.Count} {cached.Sum(c => c.Samples.Length * 4L) / 1048576.0:0.0} MB "
+            + string.Join(' ', cached.OrderByDescending(c => c.Samples.Length).Take(12).Select(c => $"\"{c.Name}\"={c.Samples.Length * 4L / 1048576.0:0.0}")));
         output.WriteLine($"{prefix}mem_managed_live_mb {GC.GetTotalMemory(forceFullCollection: true) / 1048576.0:0.0}");
+    }
+
+    /// <summary>The sound clips the game's classes keep once made: their rendered clips, shown sources or not.</summary>
+    private static List<AudioClip> CachedClips()
+    {
+        var found = new HashSet<AudioClip>(ReferenceEqualityComparer.Instance);
+        const System.Reflection.BindingFlags statics = System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic;
+        foreach (var assembly in new[] { typeof(Vandrel.Content.Music).Assembly, typeof(GameManager).Assembly, typeof(AudioClip).Assembly })
+            foreach (var type in assembly.GetTypes())
+            {
+                if (type.ContainsGenericParameters) continue;
+                foreach (var field in type.GetFields(statics))
+                {
+                    if (field.FieldType.ContainsGenericParameters) continue;
+                    object? value;
+                    try { value = field.GetValue(null); }
+                    catch (Exception e) when (e is TypeInitializationException or InvalidOperationException or NotSupportedException) { continue; }
+                    switch (value)
+                    {
+                        case AudioClip clip: found.Add(clip); break;
+                        case Lazy<AudioClip> { IsValueCreated: true } lazy: found.Add(lazy.Value); break;
+                        case System.Collections.IEnumerable many when value is not string:
+                            foreach (var item in many)
+                                if (item is AudioClip c) found.Add(c);
+                                else if (item is Lazy<AudioClip> { IsValueCreated: true } l) found.Add(l.Value);
+                            break;
+                    }
+                }
+            }
+        return found.ToList();
     }
 }
