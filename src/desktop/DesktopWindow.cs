@@ -107,6 +107,12 @@ public sealed unsafe class DesktopWindow : IDisposable
     /// <summary>Draw calls of the last drawing, UI included.</summary>
     public int LastDrawCalls => renderer.DrawCalls;
 
+    /// <summary>Bytes held on the drawing side: mesh buffers, textures, and render targets.</summary>
+    public (long Meshes, long Textures, long Targets) UploadedBytes => renderer.UploadedBytes;
+
+    /// <summary>Draw calls of the last drawing under one part of the frame.</summary>
+    public int LastDrawCallsOf(DrawPass part) => renderer.DrawCallsOf(part);
+
     /// <summary>Triangles of the last drawing's views.</summary>
     public int LastTriangles => RenderWorld.Frame.Triangles;
 

@@ -60,6 +60,7 @@ public static partial class Bench
                     win.Render();
                     drawMs = win.LastRenderMilliseconds;
                     draws.Add(drawMs);
+                    NoteDraws(win);
                 }
                 if (i < AfterPressFrames) worst?.Take(ms, drawMs, key);
             }
@@ -97,6 +98,7 @@ public static partial class Bench
             output.WriteLine($"fight{Chasers}_first_use_draw_ms_max {rounds[0].Draw:0.00} ({rounds[0].DrawKey})");
             output.WriteLine($"fight{Chasers}_second_use_draw_ms_max {rounds[1].Draw:0.00} ({rounds[1].DrawKey})");
         }
+        Draws(output, $"fight{Chasers}_", win);
         foreach (var droid in droids) Node.Destroy(droid);
     }
 }

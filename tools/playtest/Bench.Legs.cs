@@ -11,8 +11,12 @@ public static partial class Bench
     /// <summary>Frames a leg runs up to speed before it is measured.</summary>
     private const int LegWarmUp = 60;
 
-    /// <summary>The hero, stopped at the avenue's end, turns back the way the route came and becomes the car by its button.</summary>
+    /// <summary>
+    /// The hero, stopped at the avenue's end, turns back the way the route came and becomes the car by its button; first the
+    /// refill offer is closed if the sprint ran the stamina out, since its screen takes the form keys.
+    /// </summary>
     private const string ToTheCar = """
+        dismiss "Not now"
         hold S 1
         until control "ToCar" within 6
         press F2
@@ -87,6 +91,7 @@ public static partial class Bench
             output.WriteLine($"{leg}_draw_calls {win.LastDrawCalls}");
             output.WriteLine($"{leg}_triangles {win.LastTriangles}");
         }
+        Draws(output, leg + "_", win);
         return true;
     }
 

@@ -83,6 +83,7 @@ public static partial class Bench
                 output.WriteLine($"draw_calls {win.LastDrawCalls}");
                 output.WriteLine($"triangles {win.LastTriangles}");
             }
+            Draws(output, "", win);
             output.WriteLine($"city_load_ms {load.Elapsed.TotalMilliseconds:0}");
             output.WriteLine($"peak_rss_mb {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)}");
             output.WriteLine($"managed_heap_mb {GC.GetTotalMemory(false) / (1024 * 1024)}");
@@ -102,6 +103,7 @@ public static partial class Bench
             Input.KeyUp(Key.LeftShift);
             if (!Drive(driver, data, output, win, profile) || !Fly(driver, data, output, win, profile)) return 1;
             output.WriteLine($"peak_rss_mb_all_legs {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)}");
+            Memory(output, "", win);
             return 0;
         }
         finally
@@ -197,6 +199,7 @@ public static partial class Bench
             {
                 win.Render();
                 draw[i] = win.LastRenderMilliseconds;
+                NoteDraws(win);
             }
         }
         Array.Sort(sim);
@@ -217,6 +220,7 @@ public static partial class Bench
             output.WriteLine($"droids{Chasers}_draw_ms_median {Percentile(draw, 0.5):0.00}");
             output.WriteLine($"droids{Chasers}_draw_calls {win.LastDrawCalls}");
         }
+        Draws(output, $"droids{Chasers}_", win);
         foreach (var droid in droids) Node.Destroy(droid);
     }
 
@@ -278,12 +282,14 @@ public static partial class Bench
             if (i >= 60) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             frame[i] = sw.Elapsed.TotalMilliseconds;
             win?.Render();
+            NoteDraws(win);
         }
         Array.Sort(frame);
         Array.Sort(steer);
         output.WriteLine($"nav_chase{Chasers}_sim_ms_median {Percentile(frame, 0.5):0.000}");
         output.WriteLine($"nav_chase{Chasers}_set_destination_us_p99 {Percentile(steer, 0.99) * 1000:0}");
         output.WriteLine($"nav_chase{Chasers}_alloc_bytes_per_frame {allocated / (ChaseFrames - 60)}");
+        drawCounts.Clear();
         foreach (var agent in agents) Node.Destroy(agent.Node);
     }
 

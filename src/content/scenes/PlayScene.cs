@@ -24,6 +24,8 @@ public static class PlayScene
         var plan = CityPlan.Create();
         NavMesh.Active = CityNavigation.For(plan);
         scene.Add(CityBuilder.Build(plan));
+        // The city's mesh builders are scraps now: given back before the street life is built on top of them.
+        World.CollectIfAsked();
         scene.Add(Colliders(plan));
         var fleet = ParkedVehicles.Fleet(plan);
         scene.Add(fleet.Root);

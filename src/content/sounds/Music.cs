@@ -8,7 +8,8 @@ public static class Music
     /// <summary>Loudest sample of a music clip; music sits under effects and voices.</summary>
     public const float MusicPeak = 0.8f;
 
-    private static readonly Lazy<AudioClip> menu = new(() => MenuSong().Render(MusicPeak));
+    // The menu's theme is the longest piece and plays in the menu alone: the city has no need of its 24 MB.
+    private static readonly WeakClip menu = new(() => MenuSong().Render(MusicPeak));
     private static readonly Lazy<AudioClip> loading = new(() => LoadingSong().Render(MusicPeak));
     private static readonly Lazy<AudioClip> splash = new(() => SplashSting().RenderOnce(MusicPeak));
 

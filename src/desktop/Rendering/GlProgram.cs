@@ -12,7 +12,7 @@ internal sealed class GlProgram
     public readonly int Eye, SunDir, SunColor, AmbSky, AmbGround, SkyTop, Horizon, FogColor, Fog, Time;
     public readonly int InvVp, SkyGround, Sun, Clouds, CloudColor, Wind;
     public readonly int Right, Up, Additive, Glow;
-    public readonly int Src, Texel, Dir, Scene, BloomA, BloomB, Post, FlipV;
+    public readonly int Src, Texel, Dir, Scene, BloomA, BloomB, Post;
 
     /// <summary>The frame whose shared values (sun, haze, shadow) were last set on this program.</summary>
     public long SharedStamp = -1;
@@ -42,7 +42,7 @@ internal sealed class GlProgram
         InvVp = U("u_invVp"); SkyGround = U("u_skyGround"); Sun = U("u_sun"); Clouds = U("u_clouds"); CloudColor = U("u_cloudColor"); Wind = U("u_wind");
         Right = U("u_right"); Up = U("u_up"); Additive = U("u_additive"); Glow = U("u_glow");
         Src = U("u_src"); Texel = U("u_texel"); Dir = U("u_dir"); Scene = U("u_scene"); BloomA = U("u_bloomA"); BloomB = U("u_bloomB");
-        Post = U("u_post"); FlipV = U("u_flipV");
+        Post = U("u_post");
     }
 
     private static uint Compile(GL gl, ShaderType type, string source, string name)

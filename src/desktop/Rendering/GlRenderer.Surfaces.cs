@@ -134,6 +134,7 @@ internal sealed unsafe partial class GlRenderer
         {
             gm = new GpuMesh { Vao = gl.GenVertexArray(), Vbo = gl.GenBuffer(), Ebo = gl.GenBuffer() };
             mesh.GpuHandle = gm;
+            Track(mesh, gm);
             gl.BindVertexArray(gm.Vao);
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, gm.Vbo);
             gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gm.Ebo);
@@ -185,6 +186,7 @@ internal sealed unsafe partial class GlRenderer
         for (int i = 0; i < count; i++)
             if ((uint)idx[i] >= (uint)n) { count = 0; break; }
         gm.IndexCount = count;
+        gm.Bytes = bytes + count * 4L;
         fixed (int* src = idx)
             gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(count * 4), src, BufferUsageARB.StaticDraw);
         return gm;
@@ -203,6 +205,7 @@ internal sealed unsafe partial class GlRenderer
         {
             gt = new GpuTexture();
             tex.GpuHandle = gt;
+            Track(tex, gt);
         }
         if (gt.Version != tex.Version || gt.Id == 0) UploadTexture(gt, tex);
         else gl.BindTexture(TextureTarget.Texture2D, gt.Id);
@@ -228,6 +231,7 @@ internal sealed unsafe partial class GlRenderer
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         gt.Version = tex.Version;
         gt.Filter = tex.Filter;
+        gt.Bytes = (long)tex.Width * tex.Height * 4;
     }
 
     // ---------------------------------------------------------------- shadows

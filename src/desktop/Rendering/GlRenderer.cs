@@ -65,11 +65,16 @@ internal sealed unsafe partial class GlRenderer : IDisposable
     /// <summary>Whether multisampling is used (high quality, on hardware that offers it); otherwise edges are smoothed in the composite.</summary>
     public bool Multisampled => Quality.IsHigh && maxSamples >= MsaaSamples;
 
-    /// <summary>Draws the frame into <paramref name="finalFbo"/> (0 is the window) of the given size, UI last.</summary>
     /// <summary>Draw calls issued by the last <see cref="Render"/>.</summary>
     public int DrawCalls { get; private set; }
 
     private int drawCalls;
+    private DrawPass pass;
+    private readonly int[] passCalls = new int[Enum.GetValues<DrawPass>().Length];
+    private readonly int[] lastPassCalls = new int[Enum.GetValues<DrawPass>().Length];
+
+    /// <summary>Draw calls of the last <see cref="Render"/> under one part of the frame.</summary>
+    public int DrawCallsOf(DrawPass part) => lastPassCalls[(int)part];
 
     /// <summary>The context, counting the draw call about to be made.</summary>
     private GL Counted
@@ -77,13 +82,16 @@ internal sealed unsafe partial class GlRenderer : IDisposable
         get
         {
             drawCalls++;
+            passCalls[(int)pass]++;
             return gl;
         }
     }
 
+    /// <summary>Draws the frame into <paramref name="finalFbo"/> (0 is the window) of the given size, UI last.</summary>
     public void Render(RenderFrame frame, int width, int height, uint finalFbo, UiDrawList? screenUi, IReadOnlyList<(Matrix4x4 World, UiDrawList List)>? worldUi)
     {
         drawCalls = 0;
+        Array.Clear(passCalls);
         try
         {
             RenderCore(frame, width, height, finalFbo, screenUi, worldUi);
@@ -91,6 +99,7 @@ internal sealed unsafe partial class GlRenderer : IDisposable
         finally
         {
             DrawCalls = drawCalls;
+            passCalls.CopyTo(lastPassCalls, 0);
         }
     }
 
@@ -99,14 +108,21 @@ internal sealed unsafe partial class GlRenderer : IDisposable
         width = Math.Max(1, width);
         height = Math.Max(1, height);
         frameNumber++;
+        SweepCopies();
         UploadInstances(frame);
+        pass = DrawPass.Shadows;
         if (frame.Shadow.Enabled) DrawShadows(frame);
+        pass = DrawPass.Pictures;
 
         foreach (var view in frame.Views)
         {
             if (view.Target is not { } rt) continue;
-            var target = rt.GpuHandle as GlTarget ?? new GlTarget();
-            rt.GpuHandle = target;
+            if (rt.GpuHandle is not GlTarget target)
+            {
+                target = new GlTarget();
+                rt.GpuHandle = target;
+                Track(rt, target);
+            }
             target.Ensure(gl, rt.Width, rt.Height, 1, true);
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Fbo);
             DrawView(frame, view, worldUi: null, 1f);
@@ -130,6 +146,7 @@ internal sealed unsafe partial class GlRenderer : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         foreach (var view in frame.Views)
             if (view.Target is null) DrawView(frame, view, worldUi, scale);
+        pass = DrawPass.Post;
         if (ms)
         {
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, sceneMs.Fbo);
@@ -146,7 +163,8 @@ internal sealed unsafe partial class GlRenderer : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, finalFbo);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         DrawComposite(sw, shh, fxaa: !ms, bloom: high);
-        if (screenUi is not null) DrawUi(screenUi, Matrix4x4.CreateOrthographicOffCenter(0, width, height, 0, -1, 1), width, height, screen: true);
+        pass = DrawPass.ScreenUi;
+        if (screenUi is not null) DrawScreenUi(screenUi, width, height);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
@@ -200,14 +218,20 @@ internal sealed unsafe partial class GlRenderer : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Less);
         gl.Disable(EnableCap.Blend);
+        bool picture = view.Target is not null;
+        pass = picture ? DrawPass.Pictures : DrawPass.Opaque;
         DrawSurfaces(frame, view, view.Opaque, transparent: false);
+        if (!picture) pass = DrawPass.Sky;
         if (view.Clear == ClearKind.Sky) DrawSky(frame, view);
-        if (worldUi is not null)
-            foreach (var (world, list) in worldUi) DrawUi(list, world * view.ViewProjection, view.Width, view.Height, screen: false);
+        if (!picture) pass = DrawPass.WorldUi;
+        if (worldUi is not null) DrawWorldUi(worldUi, view.ViewProjection);
         gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
+        if (!picture) pass = DrawPass.Transparent;
         DrawSurfaces(frame, view, view.Transparent, transparent: true);
+        if (!picture) pass = DrawPass.Ribbons;
         DrawRibbons(frame, view);
+        if (!picture) pass = DrawPass.Particles;
         DrawParticles(frame, view);
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);

@@ -425,30 +425,49 @@ internal static class GlShaders
         """;
 
     public const string UiVertex = """
-        layout(location = 0) in vec2 a_pos;
+        layout(location = 0) in vec3 a_pos;
         layout(location = 1) in vec2 a_uv;
         layout(location = 2) in vec4 a_col;
+        layout(location = 3) in vec4 a_clip;
+        layout(location = 4) in vec2 a_slot;
         uniform mat4 u_vp;
         out vec2 v_uv;
         out vec4 v_col;
+        flat out vec4 v_clip;
+        flat out vec2 v_slot;
         void main() {
             v_uv = a_uv;
             v_col = a_col;
-            gl_Position = u_vp * vec4(a_pos, 0.0, 1.0);
+            v_clip = a_clip;
+            v_slot = a_slot;
+            gl_Position = u_vp * vec4(a_pos, 1.0);
         }
         """;
 
     public const string UiFragment = """
         in vec2 v_uv;
         in vec4 v_col;
-        uniform sampler2D u_tex;
-        uniform float u_flipV;
+        flat in vec4 v_clip;
+        flat in vec2 v_slot;
+        uniform sampler2D u_tex0;
+        uniform sampler2D u_tex1;
+        uniform sampler2D u_tex2;
+        uniform sampler2D u_tex3;
         out vec4 o_col;
         void main() {
+            // Each command's clip rectangle, in the target's pixels, as a scissor would cut it.
+            vec2 p = gl_FragCoord.xy;
+            if (p.x < v_clip.x || p.y < v_clip.y || p.x >= v_clip.x + v_clip.z || p.y >= v_clip.y + v_clip.w) discard;
             // A camera's picture is stored bottom up, and its alpha holds the glow mask, not coverage.
-            vec2 uv = u_flipV > 0.5 ? vec2(v_uv.x, 1.0 - v_uv.y) : v_uv;
-            vec4 t = texture(u_tex, uv);
-            if (u_flipV > 0.5) t.a = 1.0;
+            bool picture = v_slot.y > 0.5;
+            vec2 uv = picture ? vec2(v_uv.x, 1.0 - v_uv.y) : v_uv;
+            int slot = int(v_slot.x + 0.5);
+            vec4 t;
+            if (slot == 0) t = textureLod(u_tex0, uv, 0.0);
+            else if (slot == 1) t = textureLod(u_tex1, uv, 0.0);
+            else if (slot == 2) t = textureLod(u_tex2, uv, 0.0);
+            else t = textureLod(u_tex3, uv, 0.0);
+            if (picture) t.a = 1.0;
             o_col = t * v_col;
         }
         """;

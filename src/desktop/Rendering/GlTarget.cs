@@ -14,6 +14,9 @@ internal sealed class GlTarget
     public int Samples;
     public bool HasDepth;
 
+    /// <summary>Bytes of its colour and depth, every sample counted.</summary>
+    public long Bytes => Fbo == 0 ? 0 : (long)Width * Height * Math.Max(1, Samples) * (HasDepth ? 8 : 4);
+
     public void Ensure(GL gl, int width, int height, int samples, bool depth)
     {
         width = Math.Max(1, width);

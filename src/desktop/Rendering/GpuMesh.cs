@@ -8,4 +8,6 @@ internal sealed class GpuMesh
     public uint Ebo;
     public int Version = -1;
     public int IndexCount;
+    /// <summary>Bytes of its vertex and index buffers.</summary>
+    public long Bytes;
 }

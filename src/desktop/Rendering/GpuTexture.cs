@@ -6,4 +6,6 @@ internal sealed class GpuTexture
     public uint Id;
     public int Version = -1;
     public bool Filter;
+    /// <summary>Bytes of its pixels.</summary>
+    public long Bytes;
 }

@@ -38,6 +38,7 @@ public static class GameHost
         Options = options;
         QuitRequested = false;
         World.Reset();
+        World.CollectOnLoad = true;
         UiSystem.Install();
         Input.Reset();
         Device.Reset();
@@ -102,5 +103,6 @@ public static class GameHost
         Prefs.SaveIfDirty();
         Analytics.Close();
         Log.Close();
+        World.CollectOnLoad = false;
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime;
 
 namespace Vandrel.Platform;
 
@@ -207,14 +208,23 @@ public static class World
         return pendingOp;
     }
 
+    /// <summary>
+    /// Whether a scene load collects the managed heap once the old scene is gone and again once the new one is built, so the old
+    /// scene and the build's scraps are given back before the new scene plays instead of whenever the collector next gets round
+    /// to them (the game's peak memory was the city built on top of the menu it replaced). The game switches it on.
+    /// </summary>
+    public static bool CollectOnLoad { get; set; }
+
     /// <summary>Builds a scene at once: used at start-up and by tools.</summary>
     public static Scene LoadNow(SceneDefinition def)
     {
         UnloadActive();
+        CollectIfAsked();
         var scene = new Scene(def.Name, def.BuildIndex);
         Active = scene;
         // Build with the scene not yet loaded, so nothing wakes before every object is placed.
         def.Build(scene);
+        CollectIfAsked();
         scene.IsLoaded = true;
         Clock.SceneTime = 0;
         foreach (var root in scene.Roots.ToArray()) root.RefreshActive();
@@ -227,6 +237,14 @@ public static class World
             ReportException(e, null);
         }
         return scene;
+    }
+
+    /// <summary>Lets a scene's builder give the collector a turn between big steps, as a load does (only when <see cref="CollectOnLoad"/> is on).</summary>
+    public static void CollectIfAsked()
+    {
+        if (!CollectOnLoad) return;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private static void UnloadActive()
