@@ -18,9 +18,8 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => Mixer.IsPlaying(this);
 
-    // The voice the last Play started, and its serial: lets IsPlaying answer without waiting on the mix.
+    // The voice the last Play started: the mixer finds it without a search, and IsPlaying answers without waiting on the mix.
     internal Voice? MainVoice;
-    internal long MainSerial;
 
     public void Play() => Mixer.PlayMain(this);
 

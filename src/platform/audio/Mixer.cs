@@ -161,15 +161,12 @@ public static class Mixer
 
     /// <summary>
     /// Read without the lock: the device thread holds it through a whole mix, and a street full of engines asks every
-    /// frame. The device only ever frees a voice, and a voice given to another sound has a new serial, so a stale
-    /// answer lasts at most until the next frame.
+    /// frame. The device only ever frees a voice, so a stale answer lasts at most until the next frame.
     /// </summary>
     internal static bool IsPlaying(AudioSource s)
     {
-        var v = s.MainVoice;
-        if (v is null) return false;
-        return Volatile.Read(ref v.Serial) == s.MainSerial && v.Active && v.IsMain && !v.Paused
-            && ReferenceEquals(v.Source, s) && ReferenceEquals(v.Clip, s.Clip);
+        var v = MainVoice(s);
+        return v is not null && !v.Paused && ReferenceEquals(v.Clip, s.Clip);
     }
 
     internal static void PlayMain(AudioSource s)
@@ -184,7 +181,6 @@ public static class Mixer
             var v = Allocate();
             v.Start(s, clip, isMain: true, SafePitch(s.Pitch), 1f, ++serial);
             s.MainVoice = v;
-            s.MainSerial = v.Serial;
             Update(v, ListenerPose(s.Spatial > 0));
             v.GainLeft = v.TargetLeft;
             v.GainRight = v.TargetRight;
@@ -238,11 +234,14 @@ public static class Mixer
         return voices;
     }
 
+    /// <summary>
+    /// The voice the source's last Play started, while it still plays for that source: a voice released, freed or given
+    /// to another sound no longer names the source as its main one (a copied source names its original's voice, not its own).
+    /// </summary>
     private static Voice? MainVoice(AudioSource s)
     {
-        foreach (var v in Voices)
-            if (v.Active && v.IsMain && ReferenceEquals(v.Source, s)) return v;
-        return null;
+        var v = s.MainVoice;
+        return v is not null && v.Active && v.IsMain && ReferenceEquals(v.Source, s) ? v : null;
     }
 
     private static Voice Allocate()

@@ -27,10 +27,8 @@ internal static partial class PhysicsWorld
     /// <summary>A still trigger came, went, moved or changed kind: the grid is filed again before the next look.</summary>
     private static void StillTriggersChanged(Collider c)
     {
-        if (c.IsTrigger && c.Attached is null && c is not CharacterController) stillTriggersChanged = true;
+        if (c.IsTrigger && !Moves(c)) stillTriggersChanged = true;
     }
-
-    private static bool IsStillTrigger(Collider c) => c.IsTrigger && c.Host is not null && c.Attached is null && c is not CharacterController;
 
     private static bool Moves(Collider c) => c.Attached is not null || c is CharacterController;
 
@@ -48,10 +46,9 @@ internal static partial class PhysicsWorld
         for (int i = 0; i < Colliders.Count; i++)
         {
             var t = Colliders[i];
-            if (!IsStillTrigger(t) || t.Shapes.Count == 0) continue;
-            var box = BoxOf(t);
-            Cells(box, out int x0, out int z0, out int x1, out int z1);
-            if (t.TriggerRoams || (long)(x1 - x0 + 1) * (z1 - z0 + 1) > MostTriggerCells)
+            if (!t.IsTrigger || t.Host is null || Moves(t) || t.Shapes.Count == 0) continue;
+            bool wide = !Cells(BoxOf(t), out int x0, out int z0, out int x1, out int z1);
+            if (t.TriggerRoams || wide)
             {
                 unfiledStillTriggers.Add(t);
                 continue;
@@ -78,12 +75,14 @@ internal static partial class PhysicsWorld
         return box;
     }
 
-    private static void Cells(in JBoundingBox box, out int x0, out int z0, out int x1, out int z1)
+    /// <summary>The cells a box stands over; false when they are more than the grid files a trigger in.</summary>
+    private static bool Cells(in JBoundingBox box, out int x0, out int z0, out int x1, out int z1)
     {
         x0 = CellOf(box.Min.X);
         z0 = CellOf(box.Min.Z);
         x1 = CellOf(box.Max.X);
         z1 = CellOf(box.Max.Z);
+        return (long)(x1 - x0 + 1) * (z1 - z0 + 1) <= MostTriggerCells;
     }
 
     private static int CellOf(float v) => float.IsFinite(v) ? (int)Math.Clamp(MathF.Floor(v / TriggerCell), -1e6f, 1e6f) : 0;
@@ -121,8 +120,7 @@ internal static partial class PhysicsWorld
         {
             var box = os.WorldBoundingBox;
             for (int k = 0; k < unfiledStillTriggers.Count; k++) TryStillTrigger(unfiledStillTriggers[k], c, os, box);
-            Cells(box, out int x0, out int z0, out int x1, out int z1);
-            if ((long)(x1 - x0 + 1) * (z1 - z0 + 1) > MostTriggerCells)
+            if (!Cells(box, out int x0, out int z0, out int x1, out int z1))
             {
                 // A mover wider than the grid's reach tries every filed trigger.
                 for (int k = 0; k < filedStillTriggers.Count; k++) TryStillTrigger(filedStillTriggers[k], c, os, box);

@@ -293,9 +293,9 @@ internal static partial class PhysicsWorld
     /// shape that leaves the bounds the tree holds for it is noted instead: queries test it wherever it now stands, and
     /// the next step refits it with the padding the library gives moving bodies.
     /// </summary>
-    internal static void Place(Rigidbody? rb, JBody b, JVector position, JQuaternion orientation)
+    internal static void Place(Rigidbody rb, JBody b, JVector position, JQuaternion orientation)
     {
-        if (rb is not null && rb.PlacedStamp != stepStamp)
+        if (rb.PlacedStamp != stepStamp)
         {
             rb.PlacedStamp = stepStamp;
             placed.Add(rb);

@@ -406,7 +406,6 @@ public static class World
     /// <summary>How far time stands between the last physics step and the next, 0..1: drawn bodies blend by it.</summary>
     public static float PhysicsAlpha => (float)Math.Clamp(physicsAccumulator / Clock.PhysicsSeconds, 0, 1);
 
-
     /// <summary>
     /// Steps the started, shown components of a list, those it held when the pass began: the lists only ever grow
     /// during a frame (what goes is taken out after it), so a component made by a step waits for the next frame, as a
